@@ -1,0 +1,12 @@
+namespace Kelvrano.Content;
+
+/// <summary>The way into the content: everything that the game reaches by name.</summary>
+public static class GameContent
+{
+    public static Library Library()
+    {
+        var library = new Library { FirstScene = "Coppa" };
+        library.AddScene("Coppa", () => new SceneObject("Coppa"));
+        return library;
+    }
+}

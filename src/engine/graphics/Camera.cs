@@ -1,0 +1,3 @@
+namespace Kelvrano.Engine;
+
+public sealed class Camera : Component;

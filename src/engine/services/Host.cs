@@ -1,0 +1,13 @@
+namespace Kelvrano.Engine;
+
+/// <summary>The outside world as a game sees it. The desktop gives the real one; tests give one with a virtual clock.</summary>
+public sealed class Host
+{
+    public required IClock Clock { get; init; }
+    public required IDisplay Display { get; init; }
+    public required IInputSource Input { get; init; }
+    public required IPreferenceStore Store { get; init; }
+    public required IApplication App { get; init; }
+
+    public bool IsDeveloperBuild { get; init; }
+}

@@ -1,0 +1,16 @@
+namespace Kelvrano.Engine;
+
+/// <summary>The process that the game runs in.</summary>
+public interface IApplication
+{
+    string Identifier { get; }
+    string Version { get; }
+
+    /// <summary>Ends the process after this frame.</summary>
+    void Quit();
+
+    /// <summary>Ends the process after this frame and starts it again.</summary>
+    void Restart();
+
+    void OpenAddress(string address);
+}

@@ -1,0 +1,84 @@
+namespace Kelvrano.Engine;
+
+public enum CanvasSpace { Screen, World }
+
+/// <summary>
+/// The root of an interface. On the screen it scales its rectangle to the display, so that world positions below it
+/// are pixels. A canvas inside another is drawn in its place, unless it has an <see cref="Order"/> of its own.
+/// </summary>
+public sealed class Canvas : Component
+{
+    private int? order;
+
+    public CanvasSpace Space { get; set; }
+
+    /// <summary>The camera that shows a world canvas; the main camera when none.</summary>
+    public Camera? Camera { get; set; }
+
+    /// <summary>In portrait; a landscape display uses it turned on its side.</summary>
+    public Vector2 ReferenceSize { get; set; } = new(1080, 1920);
+
+    /// <summary>Higher is drawn later and touched first. Cameras are on the same scale; an outermost canvas without one has 0.</summary>
+    public int? Order
+    {
+        get => order;
+        set
+        {
+            order = value;
+            if (IsRunning)
+                Register();
+        }
+    }
+
+    /// <summary>Whether pointers reach the widgets whose nearest canvas this is.</summary>
+    public bool ReceivesInput { get; set; } = true;
+
+    /// <summary>The running canvases that are drawn as a unit, back to front.</summary>
+    public static IReadOnlyList<Canvas> Layers => Runtime.Shared<List<Canvas>>();
+
+    public Canvas Outermost => Object.Parent?.FindAbove<Canvas>()?.Outermost ?? this;
+
+    /// <summary>Whether this canvas is one of the <see cref="Layers"/>, and so is skipped by a walk of the canvas around it.</summary>
+    public bool IsLayer => order is not null || Outermost == this;
+
+    /// <summary>Pixels per unit of the interface.</summary>
+    public float ScaleFactor => Outermost is { Space: CanvasSpace.Screen } outermost ? outermost.FitScale() : 1;
+
+    protected override void OnCreate() => FitToScreen();
+
+    protected override void OnEnable() => Register();
+
+    protected override void OnDisable() => Runtime.Shared<List<Canvas>>().Remove(this);
+
+    internal static void FitAllToScreen()
+    {
+        foreach (var canvas in Runtime.Shared<List<Canvas>>())
+            canvas.FitToScreen();
+    }
+
+    private void Register()
+    {
+        var layers = Runtime.Shared<List<Canvas>>();
+        layers.Remove(this);
+        if (IsLayer)
+            layers.Insert(layers.FindLastIndex(other => (other.order ?? 0) <= (order ?? 0)) + 1, this);
+    }
+
+    private float FitScale()
+    {
+        var screen = Runtime.Host.Display.Size;
+        var ratio = (screen.X > screen.Y ? new Vector2(screen.Y, screen.X) : screen) / ReferenceSize;
+        return MathF.Min(ratio.X, ratio.Y);
+    }
+
+    private void FitToScreen()
+    {
+        if (Space != CanvasSpace.Screen || Outermost != this)
+            return;
+        var screen = Runtime.Host.Display.Size;
+        var scale = FitScale();
+        Rect.Size = screen / scale;
+        Rect.LocalScale = new Vector3(scale);
+        Rect.AnchoredPosition = screen * Rect.Pivot;
+    }
+}

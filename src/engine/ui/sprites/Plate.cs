@@ -1,0 +1,35 @@
+namespace Kelvrano.Engine;
+
+public enum PlateShape
+{
+    /// <summary>A rectangle with round corners; a large corner makes a pill or a circle.</summary>
+    Rounded,
+
+    /// <summary>A hexagon with its points left and right.</summary>
+    Hexagon,
+
+    /// <summary>An ellipse that fades from the top colour in its middle to the bottom colour at its rim.</summary>
+    Glow,
+}
+
+/// <summary>A shape that fills any rectangle without distortion: the stuff of panels, buttons and bars. All of it lies inside the rectangle.</summary>
+public sealed class Plate(Color top, Color bottom) : Sprite("plate", new Vector2(100))
+{
+    public Plate(Color flat) : this(flat, flat) { }
+
+    public Color Top => top;
+    public Color Bottom => bottom;
+    public PlateShape Shape { get; init; }
+    public float Corner { get; init; }
+    public float OutlineWidth { get; init; }
+    public Color OutlineColor { get; init; } = Color.Black;
+
+    /// <summary>Extra thickness of the outline at the bottom, which lifts the plate off what is behind it.</summary>
+    public float Drop { get; init; }
+
+    /// <summary>The height of a darker band along the bottom of the face.</summary>
+    public float Lip { get; init; }
+
+    /// <summary>The opacity of a white highlight across the top of the face.</summary>
+    public float Gloss { get; init; }
+}
