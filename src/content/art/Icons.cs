@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kelvrano.Content;
 
 /// <summary>Every drawn picture of the game; each is an SVG file in this folder, read when it is first shown.</summary>
