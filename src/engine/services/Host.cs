@@ -8,6 +8,7 @@ public sealed class Host
     public required IInputSource Input { get; init; }
     public required IPreferenceStore Store { get; init; }
     public required IApplication App { get; init; }
+    public required IFontMetrics Fonts { get; init; }
 
     public bool IsDeveloperBuild { get; init; }
 }

@@ -82,6 +82,7 @@ public class HeadlessHost : IDisposable
         Input = Input,
         Store = Store,
         App = App,
+        Fonts = Desktop.Typefaces.Shared,
         IsDeveloperBuild = IsDeveloperBuild,
     };
 
