@@ -55,6 +55,6 @@ public static partial class Sounds
         .Add(0, Blip(620, 220, 0.2f))
         .Add(0, Whoosh(1800, 500, 0.03f, 0.17f), 0.35f));
 
-    static float[] Buzz(float hertz, float seconds) =>
+    private static float[] Buzz(float hertz, float seconds) =>
         (Square(hertz) + Saw(hertz * 1.02f) * 0.5f).LowPass(1100).Render(seconds, 0.005f, 0.04f);
 }

@@ -93,7 +93,7 @@ public static partial class Sounds
         .Play(0.8f, RoundBass, 0.8f, "E2", 0.4f)
         .Room(0.25f));
 
-    static float[] Beep(string note, float seconds) =>
+    private static float[] Beep(string note, float seconds) =>
         ((Sine(Notes.Pitch(note)) + Square(Notes.Pitch(note)).LowPass(2600) * 0.35f) * Gate(0.004f, seconds, 0.06f))
         .Render(seconds + 0.06f);
 }

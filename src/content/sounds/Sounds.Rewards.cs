@@ -146,19 +146,19 @@ public static partial class Sounds
         .Play(1, Pad, 1.8f, "F3+C4+G4+A4", 0.5f)
         .Room(0.35f));
 
-    static float[] Chink(float hertz) =>
+    private static float[] Chink(float hertz) =>
         (Sine(hertz) * Decay(0.28f) + Sine(hertz * 1.5f) * Decay(0.15f) * 0.4f + Sine(hertz * 2.76f) * Decay(0.06f) * 0.35f)
         .Render(0.3f);
 
     // Glitter on a pentatonic scale, which suits every chord that the jingles end on.
-    static Tape Sparkle(this Tape tape, float at, int count)
+    private static Tape Sparkle(this Tape tape, float at, int count)
     {
         var scale = Notes.Chord("C6+D6+F6+G6+A6+C7");
         return tape.Scatter(at, count * 0.07f, count, chance => Bell.Play(scale[(int)(chance * scale.Length)], 0), 0.16f);
     }
 
     // What goes under the last chord of a fanfare.
-    static Tape Climax(this Tape tape, float at, string bass) => tape
+    private static Tape Climax(this Tape tape, float at, string bass) => tape
         .Add(at, Kick(), 0.6f)
         .Add(at, Cymbal(), 0.4f)
         .Play(at, RoundBass, 1, bass, 0.4f);

@@ -7,7 +7,7 @@ namespace Kelvrano.Content;
 // Every pitch and rate is a multiple of 0.5 Hz, which fits whole cycles into the two seconds.
 public static partial class Sounds
 {
-    const float LoopSeconds = 2;
+    private const float LoopSeconds = 2;
 
     /// <summary>A smooth, high-revving snarl.</summary>
     public static readonly AudioClip EngineAsphalt = Looped(LoopSeconds, Faint, tape => tape
@@ -57,9 +57,9 @@ public static partial class Sounds
         .Scatter(0, LoopSeconds, 40, Bubble, 0.14f));
 
     // The firing note, and beneath it the half-speed beat of cylinders that never quite match.
-    static Signal Pistons(float hertz, float roughness) =>
+    private static Signal Pistons(float hertz, float roughness) =>
         (Saw(hertz * Wobble(1, 0.008f)) + Saw(MathF.Round(hertz) / 2) * roughness + Noise(3).LowPass(400) * (4 * roughness))
         .Drive(1.8f);
 
-    static float[] Bubble(float chance) => Blip(250 + 400 * chance, 500 + 800 * chance, 0.07f);
+    private static float[] Bubble(float chance) => Blip(250 + 400 * chance, 500 + 800 * chance, 0.07f);
 }

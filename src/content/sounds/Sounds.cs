@@ -6,10 +6,10 @@ namespace Kelvrano.Content;
 public static partial class Sounds
 {
     // Decibels at a clip's loudest moment. The more often a sound is heard, the quieter it is.
-    const float Faint = -26;
-    const float Soft = -21;
-    const float Clear = -17;
-    const float Loud = -13;
+    private const float Faint = -26;
+    private const float Soft = -21;
+    private const float Clear = -17;
+    private const float Loud = -13;
 
     /// <summary>Both pieces are seamless loops.</summary>
     public static readonly AudioClip MenuMusic = Recording(MenuTheme.Seconds, -20, MenuTheme.Record, true, Mixers.Music);
@@ -27,13 +27,13 @@ public static partial class Sounds
             await clip.Prepare();
     });
 
-    static AudioClip Effect(float seconds, float level, Action<Tape> record, [CallerMemberName] string name = "") =>
+    private static AudioClip Effect(float seconds, float level, Action<Tape> record, [CallerMemberName] string name = "") =>
         Recording(seconds, level, record, loops: false, Mixers.Effects, name);
 
-    static AudioClip Looped(float seconds, float level, Action<Tape> record, [CallerMemberName] string name = "") =>
+    private static AudioClip Looped(float seconds, float level, Action<Tape> record, [CallerMemberName] string name = "") =>
         Recording(seconds, level, record, loops: true, Mixers.Effects, name);
 
-    static AudioClip Recording(
+    private static AudioClip Recording(
         float seconds, float level, Action<Tape> record, bool loops, AudioMixer mixer, [CallerMemberName] string name = "")
     {
         return new AudioClip(name, seconds, Render, mixer);

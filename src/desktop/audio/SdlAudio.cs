@@ -8,13 +8,13 @@ namespace Kelvrano.Desktop;
 /// <summary>The default sound device. It pulls the mix on its own thread, so a slow frame never breaks the sound.</summary>
 public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 {
-    const int BlockFrames = 512;
+    private const int BlockFrames = 512;
 
-    readonly AudioMix mix = new();
-    GCHandle mixHandle;
-    SDL_AudioStream* stream;
+    private readonly AudioMix mix = new();
+    private GCHandle mixHandle;
+    private SDL_AudioStream* stream;
 
-    SdlAudio() => mixHandle = GCHandle.Alloc(mix);
+    private SdlAudio() => mixHandle = GCHandle.Alloc(mix);
 
     /// <summary>Null where there is no device: the game then plays on in silence and makes no samples.</summary>
     public static SdlAudio? Open()
@@ -39,7 +39,7 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         mixHandle.Free();
     }
 
-    bool Start()
+    private bool Start()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return false;
@@ -49,7 +49,7 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint mixHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    private static void Feed(nint mixHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         var mix = (AudioMix)GCHandle.FromIntPtr(mixHandle).Target!;
         var block = stackalloc Vector2[BlockFrames];

@@ -5,7 +5,7 @@ public sealed class AudioClip : Asset
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<Task<Vector2[]>> samples;
+    private readonly Lazy<Task<Vector2[]>> samples;
 
     /// <param name="render">Fills a silent buffer of the clip's length; X is the left channel and Y the right.</param>
     public AudioClip(string name, float length, Action<Vector2[]> render, AudioMixer? mixer = null)
@@ -21,6 +21,8 @@ public sealed class AudioClip : Asset
         }));
     }
 
+    public string Name { get; }
+
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
@@ -28,6 +30,8 @@ public sealed class AudioClip : Asset
     public AudioMixer? Mixer { get; }
 
     public static int FramesIn(float seconds) => (int)Math.Round((double)seconds * SampleRate);
+
+    public override string ToString() => Name;
 
     /// <summary>Starts making the samples, unless that has already begun.</summary>
     public Task<Vector2[]> Prepare() => samples.Value;

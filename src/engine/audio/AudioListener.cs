@@ -5,11 +5,11 @@ public sealed class AudioListener : Component
 {
     public static AudioListener? Current => Listening.Count > 0 ? Listening[^1] : null;
 
-    static Listeners Listening => Runtime.Shared<Listeners>();
+    private static Listeners Listening => Runtime.Shared<Listeners>();
 
     protected override void OnEnable() => Listening.Add(this);
 
     protected override void OnDisable() => Listening.Remove(this);
 
-    sealed class Listeners : List<AudioListener>;
+    private sealed class Listeners : List<AudioListener>;
 }

@@ -6,15 +6,15 @@ public sealed class AudioMix : IAudioOutput
     public const int MaxVoices = 48;
 
     // The limiter leaves everything under the knee alone and bends the rest towards the ceiling.
-    const float Knee = 0.7f;
-    const float Ceiling = 0.98f;
-    const float LimiterReleaseSeconds = 0.15f;
-    const float GlideSeconds = 0.006f;
-    const float Inaudible = 1e-4f;
+    private const float Knee = 0.7f;
+    private const float Ceiling = 0.98f;
+    private const float LimiterReleaseSeconds = 0.15f;
+    private const float GlideSeconds = 0.006f;
+    private const float Inaudible = 1e-4f;
 
-    readonly Lock gate = new();
-    readonly List<Channel> channels = new(MaxVoices);
-    float peak;
+    private readonly Lock gate = new();
+    private readonly List<Channel> channels = new(MaxVoices);
+    private float peak;
 
     /// <summary>A voice beyond <see cref="MaxVoices"/> is dropped unless it loops: in such a din nobody misses it.</summary>
     public void Play(Voice voice)
@@ -43,7 +43,7 @@ public sealed class AudioMix : IAudioOutput
     }
 
     // Turns the whole mix down and lets it back slowly, which keeps the shape of the wave where clipping would not.
-    void Limit(Span<Vector2> output)
+    private void Limit(Span<Vector2> output)
     {
         const float release = 1 - 1 / (LimiterReleaseSeconds * AudioClip.SampleRate);
         const float headroom = Ceiling - Knee;
@@ -55,11 +55,11 @@ public sealed class AudioMix : IAudioOutput
         }
     }
 
-    sealed class Channel(Voice voice)
+    private sealed class Channel(Voice voice)
     {
-        readonly Task<Vector2[]> samples = voice.Clip.Prepare();
-        Vector2 gain = voice.Loop ? Vector2.Zero : voice.Gain;
-        double position;
+        private readonly Task<Vector2[]> samples = voice.Clip.Prepare();
+        private Vector2 gain = voice.Loop ? Vector2.Zero : voice.Gain;
+        private double position;
 
         /// <summary>False once there is nothing more to hear. A clip that is still being made starts when it is ready.</summary>
         public bool AddTo(Span<Vector2> output)
@@ -92,7 +92,7 @@ public sealed class AudioMix : IAudioOutput
             return !stopped;
         }
 
-        Vector2 SampleOf(Vector2[] frames)
+        private Vector2 SampleOf(Vector2[] frames)
         {
             var index = (int)position;
             var next = index + 1 < frames.Length ? frames[index + 1] : voice.Loop ? frames[0] : Vector2.Zero;

@@ -13,7 +13,7 @@ public sealed class AudioMixer(string parameter) : Asset
     public float Gain => Decibels <= SilentDecibels ? 0 : ToGain(Decibels);
 
     // A mixer is an asset and outlives a run; its level must not.
-    static MixerLevels Levels => Runtime.Shared<MixerLevels>();
+    private static MixerLevels Levels => Runtime.Shared<MixerLevels>();
 
     public static float ToGain(float decibels) => MathF.Pow(10, decibels / 20);
 
@@ -24,5 +24,5 @@ public sealed class AudioMixer(string parameter) : Asset
         Levels[name] = decibels;
     }
 
-    sealed class MixerLevels : Dictionary<string, float>;
+    private sealed class MixerLevels : Dictionary<string, float>;
 }

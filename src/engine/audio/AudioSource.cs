@@ -4,7 +4,7 @@ namespace Kelvrano.Engine;
 public sealed class AudioSource : Component
 {
     // A sound hard to one side still reaches the other ear.
-    const float WidestPan = 0.6f;
+    private const float WidestPan = 0.6f;
 
     public AudioClip? Clip;
     public bool Loop;
@@ -18,17 +18,18 @@ public sealed class AudioSource : Component
     /// <summary>The distance up to which a source with a range keeps its full volume.</summary>
     public float NearRange;
 
-    // Absent while the source is off, so a copy never shares the original's voices.
-    List<Playing>? playing;
-    Vector2 placement = Vector2.One;
+    [NotCopied]
+    private readonly List<Playing> playing = [];
+
+    private Vector2 placement = Vector2.One;
 
     /// <summary>Follows the engine's clock, so it is the same with and without a sound device.</summary>
-    public bool IsPlaying => playing is { Count: > 0 };
+    public bool IsPlaying => playing.Count > 0;
 
     /// <summary>Plays <see cref="Clip"/> from its start, in place of the last one started this way.</summary>
     public void Play()
     {
-        playing?.RemoveAll(StopUnlessOneShot);
+        playing.RemoveAll(StopUnlessOneShot);
         Begin(Clip, 1, oneShot: false);
     }
 
@@ -38,49 +39,44 @@ public sealed class AudioSource : Component
     /// <summary>Stops the clip and every one-shot.</summary>
     public void Stop()
     {
-        playing?.ForEach(static sound => sound.Voice.Stop());
-        playing?.Clear();
+        playing.ForEach(static sound => sound.Voice.Stop());
+        playing.Clear();
     }
 
     protected override void OnEnable()
     {
-        playing = [];
         if (PlayOnEnable)
             Play();
     }
 
-    protected override void OnDisable()
-    {
-        Stop();
-        playing = null;
-    }
+    protected override void OnDisable() => Stop();
 
     protected override void OnLateUpdate()
     {
-        if (playing is not { Count: > 0 })
+        if (!IsPlaying)
             return;
         Place();
         for (var i = playing.Count - 1; i >= 0; i--)
         {
             var sound = playing[i];
-            sound.SecondsLeft -= Time.RealDelta * sound.Voice.Pitch;
-            if (sound.SecondsLeft <= 0 && !sound.Voice.Loop)
+            sound.CatchUp();
+            if (sound.HasEnded)
                 playing.RemoveAt(i);
             else
                 Steer(sound);
         }
     }
 
-    static bool StopUnlessOneShot(Playing sound)
+    private static bool StopUnlessOneShot(Playing sound)
     {
         if (!sound.IsOneShot)
             sound.Voice.Stop();
         return !sound.IsOneShot;
     }
 
-    void Begin(AudioClip? clip, float volume, bool oneShot)
+    private void Begin(AudioClip? clip, float volume, bool oneShot)
     {
-        if (clip is null || playing is null)
+        if (clip is null || !Enabled || IsDestroyed || !Object.IsLive)
             return;
         var sound = new Playing(new Voice(clip, Loop && !oneShot), volume, oneShot);
         playing.Add(sound);
@@ -89,7 +85,7 @@ public sealed class AudioSource : Component
         Runtime.Host.Audio?.Play(sound.Voice);
     }
 
-    void Steer(Playing sound)
+    private void Steer(Playing sound)
     {
         var voice = sound.Voice;
         voice.Gain = placement * (Maths.Clamp01(Volume) * sound.Volume * (voice.Clip.Mixer?.Gain ?? 1));
@@ -97,7 +93,7 @@ public sealed class AudioSource : Component
     }
 
     // Without a listener, as between two cameras, the sound stays where it was.
-    void Place()
+    private void Place()
     {
         if (Range <= 0 || AudioListener.Current is not { } listener)
             return;
@@ -108,8 +104,18 @@ public sealed class AudioSource : Component
         placement = Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * (nearness * nearness);
     }
 
-    sealed record Playing(Voice Voice, float Volume, bool IsOneShot)
+    private sealed record Playing(Voice Voice, float Volume, bool IsOneShot)
     {
-        public float SecondsLeft = Voice.Clip.Length;
+        private double position;
+        private double clock = Time.ExactUnscaled;
+
+        public bool HasEnded => !Voice.Loop && position >= Voice.Clip.Length;
+
+        // By the clock and not the frame's delta, which is capped: sound runs on through a hitch.
+        public void CatchUp()
+        {
+            position += (Time.ExactUnscaled - clock) * Voice.Pitch;
+            clock = Time.ExactUnscaled;
+        }
     }
 }

@@ -10,5 +10,8 @@ public sealed class Host
     public required IApplication App { get; init; }
     public required IFontMetrics Fonts { get; init; }
 
+    /// <summary>Absent where there is no sound device.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     public bool IsDeveloperBuild { get; init; }
 }

@@ -2,7 +2,7 @@ namespace Kelvrano.Engine.Tests;
 
 public class AudioMixTests
 {
-    readonly AudioMix mix = new();
+    private readonly AudioMix mix = new();
 
     [Theory]
     [InlineData(1, 4410)]
@@ -68,14 +68,14 @@ public class AudioMixTests
         Assert.Equal(4410, Read(10_000).Count(frame => frame != Vector2.Zero));
     }
 
-    static async Task<AudioClip> Steady(float level)
+    private static async Task<AudioClip> Steady(float level)
     {
         var clip = new AudioClip("steady", 0.1f, frames => Array.Fill(frames, new Vector2(level)));
         await clip.Prepare();
         return clip;
     }
 
-    Vector2[] Read(int frames)
+    private Vector2[] Read(int frames)
     {
         var heard = new Vector2[frames];
         foreach (var start in Enumerable.Range(0, frames).Where(frame => frame % 512 == 0))

@@ -2,9 +2,9 @@ namespace Kelvrano.Game.Tests;
 
 public class SoundsTests
 {
-    static readonly AudioClip[] Music = [Sounds.MenuMusic, Sounds.RaceMusic];
+    private static readonly AudioClip[] Music = [Sounds.MenuMusic, Sounds.RaceMusic];
 
-    static readonly AudioClip[] Loops =
+    private static readonly AudioClip[] Loops =
     [
         .. Music, .. Sounds.All.Where(clip => clip.Name.StartsWith("Engine")),
         Sounds.Skid, Sounds.Gravel, Sounds.Spray, Sounds.ChestShake, Sounds.TrophyCount,
@@ -54,15 +54,15 @@ public class SoundsTests
     public void Each_clip_answers_to_the_right_volume_setting() =>
         Assert.All(Sounds.All, clip => Assert.Same(Music.Contains(clip) ? Mixers.Music : Mixers.Effects, clip.Mixer));
 
-    static async Task<float[][]> Channels(AudioClip clip)
+    private static async Task<float[][]> Channels(AudioClip clip)
     {
         var frames = await clip.Prepare();
         return [Array.ConvertAll(frames, frame => frame.X), Array.ConvertAll(frames, frame => frame.Y)];
     }
 
-    static IEnumerable<float> Slopes(float[] wave) => wave.Zip(wave.Skip(1), (a, b) => b - a);
+    private static IEnumerable<float> Slopes(float[] wave) => wave.Zip(wave.Skip(1), (a, b) => b - a);
 
-    static float Rms(IEnumerable<float> wave) => MathF.Sqrt(wave.Average(sample => sample * sample));
+    private static float Rms(IEnumerable<float> wave) => MathF.Sqrt(wave.Average(sample => sample * sample));
 
-    static float Decibels(float[] wave) => 20 * MathF.Log10(Rms(wave));
+    private static float Decibels(float[] wave) => 20 * MathF.Log10(Rms(wave));
 }

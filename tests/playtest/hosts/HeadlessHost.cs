@@ -14,6 +14,7 @@ public class HeadlessHost : IDisposable
     public VirtualClock Clock { get; } = new();
     public VirtualDisplay Display { get; } = new();
     public QueuedInput Input { get; } = new();
+    public HeadlessAudio Audio { get; } = new();
     public MemoryStore Store { get; } = new();
     public RecordedApplication App { get; } = new();
     public bool IsDeveloperBuild { get; init; }
@@ -80,6 +81,7 @@ public class HeadlessHost : IDisposable
         Clock = Clock,
         Display = Display,
         Input = Input,
+        Audio = Audio,
         Store = Store,
         App = App,
         Fonts = Desktop.Typefaces.Shared,

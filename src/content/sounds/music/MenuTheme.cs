@@ -4,36 +4,36 @@ using static Kelvrano.Content.Percussion;
 namespace Kelvrano.Content;
 
 /// <summary>The menus' music: an easy shuffle in F major. Intro, tune, bridge, and the tune again with the whole band.</summary>
-static class MenuTheme
+internal static class MenuTheme
 {
-    const float Tempo = 105;
-    const float Swing = 0.22f;
-    const int Bars = 28;
+    private const float Tempo = 105;
+    private const float Swing = 0.22f;
+    private const int Bars = 28;
 
-    const string F = "F2+A3+C4+E4 ";
-    const string Gm = "G2+Bb3+D4+F4 ";
-    const string Am = "A2+G3+C4+E4 ";
-    const string Bb = "Bb1+A3+D4+F4 ";
-    const string C = "C2+G3+C4+E4 ";
-    const string Dm = "D2+A3+C4+F4 ";
+    private const string F = "F2+A3+C4+E4 ";
+    private const string Gm = "G2+Bb3+D4+F4 ";
+    private const string Am = "A2+G3+C4+E4 ";
+    private const string Bb = "Bb1+A3+D4+F4 ";
+    private const string C = "C2+G3+C4+E4 ";
+    private const string Dm = "D2+A3+C4+F4 ";
 
-    const string IntroChords = F + Dm + Gm + C;
-    const string TuneChords = F + Am + Bb + C + Dm + Am + Gm + C;
-    const string BridgeChords = Bb + C + Am + Dm + Gm + Am + Bb + C;
+    private const string IntroChords = F + Dm + Gm + C;
+    private const string TuneChords = F + Am + Bb + C + Dm + Am + Gm + C;
+    private const string BridgeChords = Bb + C + Am + Dm + Gm + Am + Bb + C;
 
-    const string Call = "- - - - - C5 A5 G5 | F5 . . . - - - - | - - - - - D5 Bb5 A5 | G5 . . . - - - -";
+    private const string Call = "- - - - - C5 A5 G5 | F5 . . . - - - - | - - - - - D5 Bb5 A5 | G5 . . . - - - -";
 
-    const string Tune = """
+    private const string Tune = """
         A4 C5 - F5 . E5 C5 . | - A4 C5 E5 . D5 C5 . | D5 . -   F5 . D5 Bb4 A4 | G4 . . . - - G4 Bb4
         A4 D5 - F5 . E5 D5 . | - C5 E5 G5 . E5 C5 . | D5 . Bb4 D5 . F5 .   D5 | C5 . . . - - -  -
         """;
 
-    const string Bridge = """
+    private const string Bridge = """
         F5 .  .  D5 F5 .  A5 . | G5 .  .  E5 C5 .  -  - | E5 . .  C5 E5 . G5 . | F5 . E5 D5 .  . -  -
         -  D5 F5 G5 .  F5 D5 . | -  E5 G5 A5 .  G5 E5 . | F5 . G5 .  A5 . F5 . | G5 . .  .  E5 . C5 -
         """;
 
-    const string Counter = """
+    private const string Counter = """
         A5 . . . - - - - | G5 . . . - - - - | F5 . . . - - - - | - - C6 G5 E5 . - -
         A5 . . . - - - - | C6 . . . - - - - | Bb5 . . . - - - - | - - E5 G5 C6 . - -
         """;
@@ -64,7 +64,7 @@ static class MenuTheme
         tape.Room(0.22f);
     }
 
-    static Score Groove(Score score) => score
+    private static Score Groove(Score score) => score
         .Figure(RoundBass, "r..--rf.--r.-of.", 0.26f)
         .Figure(Keys, "x..---x...--x.--", 0.11f, -0.35f)
         .Beat(Kick(), "x-----o-x-o-----", 0.42f)

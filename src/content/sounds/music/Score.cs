@@ -2,17 +2,17 @@ namespace Kelvrano.Content;
 
 /// <summary>Writes a piece in four-four onto a tape, one section after another.</summary>
 /// <param name="swing">How late every second sixteenth falls, as a share of a sixteenth.</param>
-sealed class Score(Tape tape, float tempo, float swing = 0)
+internal sealed class Score(Tape tape, float tempo, float swing = 0)
 {
-    const int StepsPerBar = 16;
-    const float GhostNote = 0.45f;
+    private const int StepsPerBar = 16;
+    private const float GhostNote = 0.45f;
 
     // A piece has thousands of notes but few different ones.
-    readonly Dictionary<(Instrument, float Hertz, int Steps), float[]> played = [];
-    float[][] chords = [];
-    int firstBar;
+    private readonly Dictionary<(Instrument, float Hertz, int Steps), float[]> played = [];
+    private float[][] chords = [];
+    private int firstBar;
 
-    float StepSeconds => Seconds(1, tempo) / StepsPerBar;
+    private float StepSeconds => Seconds(1, tempo) / StepsPerBar;
 
     public static float Seconds(int bars, float tempo) => bars * 4 * 60 / tempo;
 
@@ -77,7 +77,7 @@ sealed class Score(Tape tape, float tempo, float swing = 0)
         return this;
     }
 
-    static float[] Pick(float[] chord, char name) => name switch
+    private static float[] Pick(float[] chord, char name) => name switch
     {
         'r' => [chord[0]],
         'f' => [chord[0] * 1.5f],
@@ -86,15 +86,15 @@ sealed class Score(Tape tape, float tempo, float swing = 0)
         _ => [chord[name - '0']],
     };
 
-    void Strike(float[] drum, char stroke, int step, float gain, float pan)
+    private void Strike(float[] drum, char stroke, int step, float gain, float pan)
     {
         if (stroke != '-')
             tape.Add(TimeOf(step), drum, stroke == 'x' ? gain : gain * GhostNote, pan);
     }
 
-    float TimeOf(int step) => (firstBar * StepsPerBar + step + step % 2 * swing) * StepSeconds;
+    private float TimeOf(int step) => (firstBar * StepsPerBar + step + step % 2 * swing) * StepSeconds;
 
-    float[] Note(Instrument instrument, float hertz, int steps)
+    private float[] Note(Instrument instrument, float hertz, int steps)
     {
         if (!played.TryGetValue((instrument, hertz, steps), out var sound))
             played[(instrument, hertz, steps)] = sound = instrument.Play(hertz, steps * StepSeconds);

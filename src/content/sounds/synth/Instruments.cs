@@ -3,13 +3,13 @@ using static Kelvrano.Content.Synth;
 namespace Kelvrano.Content;
 
 /// <summary>A pitched voice: a patch for a pitch held so long, and how long it rings on afterwards.</summary>
-sealed record Instrument(float Ring, Func<float, float, Signal> Patch)
+internal sealed record Instrument(float Ring, Func<float, float, Signal> Patch)
 {
     public float[] Play(float hertz, float held) => Patch(hertz, held).Render(held + Ring);
 }
 
 /// <summary>The band that plays both the music and the jingles, so that they sound like one game.</summary>
-static class Instruments
+internal static class Instruments
 {
     public static readonly Instrument Mallet = new(0.5f, (hertz, _) =>
         Sine(hertz) * Decay(0.7f) + Sine(hertz * 2) * Decay(0.3f) * 0.2f + Sine(hertz * 4) * Decay(0.09f) * 0.3f);
@@ -44,8 +44,8 @@ static class Instruments
         * Gate(0.003f, held - 0.025f, 0.04f));
 
     // It sets in late, as a player's would, so short notes stay straight.
-    static Signal Vibrato() => Wobble(5.5f, Rise(0.4f) * 0.007f);
+    private static Signal Vibrato() => Wobble(5.5f, Rise(0.4f) * 0.007f);
 
-    static Signal Unison(float hertz, float detune) =>
+    private static Signal Unison(float hertz, float detune) =>
         (Saw(hertz) + Saw(hertz * (1 + detune)) + Saw(hertz * (1 - 1.3f * detune))) * 0.45f;
 }

@@ -1,10 +1,10 @@
 namespace Kelvrano.Content;
 
 /// <summary>Turns note names such as "A4", "F#5" and "Bb2" into hertz.</summary>
-static class Notes
+internal static class Notes
 {
-    const string Octave = "C D EF G A B";
-    const float ConcertA = 440;
+    private const string Octave = "C D EF G A B";
+    private const float ConcertA = 440;
 
     public static float Pitch(string name)
     {

@@ -3,7 +3,7 @@ using static Kelvrano.Content.Synth;
 namespace Kelvrano.Content;
 
 /// <summary>Unpitched hits: the drum kit, and the knocks and rushes that the effects are layered from.</summary>
-static class Percussion
+internal static class Percussion
 {
     public static float[] Kick() => (Sine(50 + Decay(0.07f) * 130) * Decay(0.32f)).Drive(1.6f).Render(0.35f);
 
@@ -47,6 +47,6 @@ static class Percussion
     public static float[] Blast(float seconds, int seed) =>
         (Noise(seed).LowPass(Glide(3800, 140, seconds * 0.6f)).Drive(5) * Decay(seconds)).LowPass(4500).Render(seconds);
 
-    static float[] Metal(float seconds) =>
+    private static float[] Metal(float seconds) =>
         ((Noise(6) + Square(3140) * Square(4470) * 0.4f).BandPass(7500, 1.3f) * Decay(seconds)).Render(seconds);
 }

@@ -1,20 +1,20 @@
 namespace Kelvrano.Content;
 
 /// <summary>A warm hall: delay lines that feed one another, half of them heard on each side.</summary>
-sealed class Reverb
+internal sealed class Reverb
 {
-    const float DecaySeconds = 1.3f;
-    const float Brightness = 0.55f;
-    const float BassCutHertz = 250;
+    private const float DecaySeconds = 1.3f;
+    private const float Brightness = 0.55f;
+    private const float BassCutHertz = 250;
 
     // Keeps a dying tail out of the denormal range, where arithmetic crawls.
-    const float Floor = 1e-12f;
+    private const float Floor = 1e-12f;
 
     // Primes, so that the echoes never line up into a pitch.
-    static readonly int[] Lengths = [743, 1009, 1327, 1613, 1949, 2311, 2741, 3163];
+    private static readonly int[] Lengths = [743, 1009, 1327, 1613, 1949, 2311, 2741, 3163];
 
-    readonly Line[] lines = Array.ConvertAll(Lengths, length => new Line(length));
-    float bass;
+    private readonly Line[] lines = Array.ConvertAll(Lengths, length => new Line(length));
+    private float bass;
 
     public Vector2 Next(Vector2 frame)
     {
@@ -32,12 +32,12 @@ sealed class Reverb
         return sides / 2;
     }
 
-    sealed class Line(int length)
+    private sealed class Line(int length)
     {
-        readonly float[] samples = new float[length];
-        readonly float feedback = AudioMixer.ToGain(-60 * length * Signal.Step / DecaySeconds);
-        float echo;
-        int index;
+        private readonly float[] samples = new float[length];
+        private readonly float feedback = AudioMixer.ToGain(-60 * length * Signal.Step / DecaySeconds);
+        private float echo;
+        private int index;
 
         public float Read() => echo += (samples[index] * feedback - echo) * Brightness;
 

@@ -4,18 +4,18 @@ namespace Kelvrano.Content;
 /// A value over time: a wave, an envelope or a pitch. Oscillators and filters have memory, so a signal is read once,
 /// sample by sample, and never used in two places.
 /// </summary>
-sealed class Signal(Func<float, float> next)
+internal sealed class Signal(Func<float, float> next)
 {
     public const float Step = 1f / AudioClip.SampleRate;
 
-    const float FlatResonance = 0.707f;
-    const float HighestCutoff = 16000;
+    private const float FlatResonance = 0.707f;
+    private const float HighestCutoff = 16000;
 
     // Long enough to take the click off either end of a sound, too short to soften it.
-    const float FadeInSeconds = 0.001f;
-    const float FadeOutSeconds = 0.015f;
+    private const float FadeInSeconds = 0.001f;
+    private const float FadeOutSeconds = 0.015f;
 
-    enum Band { Low, Middle, High }
+    private enum Band { Low, Middle, High }
 
     public static implicit operator Signal(float constant) => new(_ => constant);
 
@@ -48,7 +48,7 @@ sealed class Signal(Func<float, float> next)
     }
 
     // A state-variable filter with trapezoidal integrators, which stays stable however fast the cutoff sweeps.
-    Signal Filter(Band band, Signal hertz, float resonance)
+    private Signal Filter(Band band, Signal hertz, float resonance)
     {
         float first = 0, second = 0;
         var damping = 1 / resonance;

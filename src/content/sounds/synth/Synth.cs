@@ -1,7 +1,7 @@
 namespace Kelvrano.Content;
 
 /// <summary>The oscillators and envelopes that every sound is patched from. Times are seconds, pitches hertz.</summary>
-static class Synth
+internal static class Synth
 {
     public static Signal Sine(Signal hertz) => Oscillator(hertz, (phase, _) => MathF.Sin(MathF.Tau * phase));
 
@@ -41,13 +41,13 @@ static class Synth
 
     public static Signal Swell(float attack, float release) => Gate(attack, attack, release);
 
-    static float Smooth(float x)
+    private static float Smooth(float x)
     {
         x = Maths.Clamp01(x);
         return x * x * (3 - 2 * x);
     }
 
-    static Signal Oscillator(Signal hertz, Func<float, float, float> shape)
+    private static Signal Oscillator(Signal hertz, Func<float, float, float> shape)
     {
         var phase = 0.0;
         return new(t =>
@@ -62,7 +62,7 @@ static class Synth
 
     // It falls, to be in phase with the other waves.
     // The jump is rounded over one sample on each side; a bare one would alias into a harsh whine.
-    static float Ramp(float phase, float step)
+    private static float Ramp(float phase, float step)
     {
         var after = MathF.Max(1 - phase / step, 0);
         var before = MathF.Max(1 - (1 - phase) / step, 0);

@@ -1,18 +1,18 @@
 namespace Kelvrano.Content;
 
 /// <summary>A clip being recorded, layer on layer. On a loop, what runs off the end comes in again at the start.</summary>
-sealed class Tape(Vector2[] frames, bool loops)
+internal sealed class Tape(Vector2[] frames, bool loops)
 {
     public const float Ceiling = 0.85f;
 
-    const float SpliceSeconds = 0.02f;
-    const float LoudnessWindowSeconds = 0.1f;
-    const float RumbleHertz = 25;
+    private const float SpliceSeconds = 0.02f;
+    private const float LoudnessWindowSeconds = 0.1f;
+    private const float RumbleHertz = 25;
 
     // Long enough for every echo to have built up, so that a loop starts in the state it ends in.
-    const float RunUpSeconds = 3;
+    private const float RunUpSeconds = 3;
 
-    float Seconds => frames.Length * Signal.Step;
+    private float Seconds => frames.Length * Signal.Step;
 
     /// <param name="pan">From -1, left, to 1, right.</param>
     public Tape Add(float at, float[] sound, float gain = 1, float pan = 0)
@@ -81,13 +81,13 @@ sealed class Tape(Vector2[] frames, bool loops)
             frames[i] *= loops ? gain : gain * MathF.Min((frames.Length - 1 - i) / fadeFrames, 1);
     }
 
-    float Loudness()
+    private float Loudness()
     {
         var window = AudioClip.FramesIn(LoudnessWindowSeconds);
         return MathF.Sqrt(frames.Chunk(window).Max(chunk => chunk.Sum(frame => frame.LengthSquared())) / (2 * window));
     }
 
-    Tape Process(Func<Vector2, Vector2> effect)
+    private Tape Process(Func<Vector2, Vector2> effect)
     {
         var runUp = loops ? Math.Min(AudioClip.FramesIn(RunUpSeconds), frames.Length) : 0;
         foreach (var frame in frames.AsSpan(^runUp))
