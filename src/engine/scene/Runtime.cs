@@ -56,11 +56,14 @@ public sealed class Runtime : IDisposable
         {
             SmoothMotion.BeforeStep();
             scheduler.Run(Hook.FixedStep);
+            Physics.Current.Step(Time.FixedStep);
         }
 
         scheduler.Admit();
         scheduler.Run(Hook.Update);
         routines.Resume(endOfFrame: false);
+        Tweens.Current.Step();
+        ClipPlayer.StepAll();
 
         // Whatever appeared in this frame starts before it is first drawn.
         scheduler.Admit();
