@@ -6,6 +6,7 @@ public static class GameContent
     public static Library Library()
     {
         var library = new Library { FirstScene = "Coppa" };
+        Translator.Register(library, Locales.Load());
         library.AddScene("Coppa", () => new SceneObject("Coppa"));
         return library;
     }
