@@ -1,0 +1,33 @@
+# Shared by run.sh, test.sh and playtest.sh: sourced, not run.
+set -euo pipefail
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
+virtual_screen_packages=(xvfb xauth)
+# Large enough for a 1080x1920 window either way round.
+virtual_screen=(xvfb-run --auto-servernum --server-args="-screen 0 1920x1920x24")
+
+command -v dotnet >/dev/null || { echo "Kelvrano needs the .NET 10 SDK, and dotnet is not on the PATH." >&2; exit 1; }
+
+# Installs those of the named Debian packages that are missing. Other systems bring their own.
+install_packages() {
+  command -v apt-get >/dev/null || return 0
+  local name missing=() as_root=()
+  for name in "$@"; do
+    [[ $(dpkg-query -W -f='${db:Status-Status} ' "$name" 2>/dev/null) =~ (^| )installed ]] || missing+=("$name")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2
+}
+
+# Runs `dotnet build` with these arguments, silently unless it fails.
+build() {
+  local output
+  output=$(dotnet build --verbosity quiet "$@" 2>&1) || { echo "$output" >&2; return 1; }
+}

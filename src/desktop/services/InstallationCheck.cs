@@ -1,0 +1,41 @@
+using Kelvrano.Content;
+
+namespace Kelvrano.Desktop;
+
+/// <summary>The application services of a desktop: a data folder that takes writes and content that can be read.</summary>
+public sealed class InstallationCheck(DataFolder folder) : IAppServices
+{
+    public void CheckDependencies(Action<AppServicesStatus> answer) => Task.Run(() => answer(Check()));
+
+    public void Start() => Log.Info($"The content is readable and {folder.Root} takes writes.");
+
+    private AppServicesStatus Check() =>
+        !TakesWrites() ? AppServicesStatus.UnavailableStorage
+        : !ContentIsReadable() ? AppServicesStatus.UnavailableContent
+        : AppServicesStatus.Available;
+
+    private bool TakesWrites()
+    {
+        try
+        {
+            using var probe = File.Create(folder.PathOf("write-check"), bufferSize: 0, FileOptions.DeleteOnClose);
+            probe.WriteByte(0);
+            return true;
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            return false;
+        }
+    }
+
+    private static bool ContentIsReadable()
+    {
+        var content = typeof(LocalPages).Assembly;
+        var names = content.GetManifestResourceNames();
+        return names.Length > 0 && names.All(name =>
+        {
+            using var file = content.GetManifestResourceStream(name);
+            return file?.ReadByte() >= 0;
+        });
+    }
+}
