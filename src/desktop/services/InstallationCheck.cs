@@ -5,13 +5,15 @@ namespace Kelvrano.Desktop;
 /// <summary>The application services of a desktop: a data folder that takes writes and content that can be read.</summary>
 public sealed class InstallationCheck(DataFolder folder) : IAppServices
 {
+    private static readonly string[] ContentFolders = ["tables", "locales", "art"];
+
     public void CheckDependencies(Action<AppServicesStatus> answer) => Task.Run(() => answer(Check()));
 
     public void Start() => Log.Info($"The content is readable and {folder.Root} takes writes.");
 
     private AppServicesStatus Check() =>
         !TakesWrites() ? AppServicesStatus.UnavailableStorage
-        : !ContentIsReadable() ? AppServicesStatus.UnavailableContent
+        : !ContentFolders.All(IsReadable) ? AppServicesStatus.UnavailableContent
         : AppServicesStatus.Available;
 
     private bool TakesWrites()
@@ -28,14 +30,10 @@ public sealed class InstallationCheck(DataFolder folder) : IAppServices
         }
     }
 
-    private static bool ContentIsReadable()
-    {
-        var content = typeof(LocalPages).Assembly;
-        var names = content.GetManifestResourceNames();
-        return names.Length > 0 && names.All(name =>
+    private static bool IsReadable(string contentFolder) =>
+        ContentFiles.In(contentFolder).Any() && ContentFiles.In(contentFolder).All(path =>
         {
-            using var file = content.GetManifestResourceStream(name);
-            return file?.ReadByte() >= 0;
+            using var file = ContentFiles.Open(path);
+            return file.ReadByte() >= 0;
         });
-    }
 }

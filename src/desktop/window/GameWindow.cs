@@ -84,6 +84,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The room that the window's screen has beside its panels, in window units.</summary>
     public (int Width, int Height) ScreenSize => UsableArea(SDL_GetDisplayForWindow(Handle));
 
+    /// <summary>Pixels to one window unit.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
     internal SDL_Window* Handle { get; }
 
     public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
@@ -129,7 +132,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Converts a point in window units, y down, to pixels of the viewport, y up.</summary>
     public Vector2 ToGamePixels(Vector2 point)
     {
-        var pixel = point * SDL_GetWindowPixelDensity(Handle);
+        var pixel = point * PixelDensity;
         var viewport = Viewport;
         return new Vector2(pixel.X - viewport.X, PixelSize.Height - pixel.Y - viewport.Y);
     }
@@ -147,6 +150,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

@@ -8,6 +8,11 @@ public sealed class Host
     public required IInputSource Input { get; init; }
     public required IPreferenceStore Store { get; init; }
     public required IApplication App { get; init; }
+    public required IWeb Web { get; init; }
+    public required INotifications Notifications { get; init; }
+    public required IAnalytics Analytics { get; init; }
+    public required IAppServices AppServices { get; init; }
+    public required Settings Settings { get; init; }
     public required IFontMetrics Fonts { get; init; }
 
     /// <summary>Absent where there is no sound device.</summary>

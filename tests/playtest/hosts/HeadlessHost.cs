@@ -17,6 +17,11 @@ public class HeadlessHost : IDisposable
     public HeadlessAudio Audio { get; } = new();
     public MemoryStore Store { get; } = new();
     public RecordedApplication App { get; } = new();
+    public HeadlessWeb Web => field ??= new HeadlessWeb(() => Clock.UtcNow);
+    public HeadlessNotifications Notifications { get; } = new();
+    public HeadlessAnalytics Analytics { get; } = new();
+    public HeadlessAppServices AppServices { get; } = new();
+    public Settings Settings { get; set; } = new() { TimeServerUrl = "time.test" };
     public bool IsDeveloperBuild { get; init; }
     public int Seed { get; set; } = 1;
 
@@ -84,6 +89,11 @@ public class HeadlessHost : IDisposable
         Audio = Audio,
         Store = Store,
         App = App,
+        Web = Web,
+        Notifications = Notifications,
+        Analytics = Analytics,
+        AppServices = AppServices,
+        Settings = Settings,
         Fonts = Desktop.Typefaces.Shared,
         IsDeveloperBuild = IsDeveloperBuild,
     };

@@ -26,7 +26,7 @@ public sealed class KOX_IPLocationUtil : Component
 
     public void Init()
     {
-        userCountry = Runtime.Host.Preferences.GetString(CountryKey, "");
+        userCountry = Runtime.Host.Store.GetString(CountryKey, "");
         if (userCountry == "")
             Request();
         else if (showLogs)
@@ -80,7 +80,7 @@ public sealed class KOX_IPLocationUtil : Component
             yield break;
         }
 
-        Runtime.Host.Preferences.SetString(CountryKey, userCountry);
+        Runtime.Host.Store.SetString(CountryKey, userCountry);
         OnIPLocated?.Invoke(userCountry);
         if (showLogs)
             Log.Info("IP Location success : " + userCountry);

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Kelvrano.Desktop;
+
+/// <summary>The real outside world: opens the window, the save and the services, and closes them in reverse.</summary>
+internal sealed class DesktopHost : IDisposable
+{
+#if DEVELOPER_BUILD
+    private const bool IsDeveloperBuild = true;
+#else
+    private const bool IsDeveloperBuild = false;
+#endif
+
+    private readonly Stack<IDisposable> owned = new();
+    private readonly WindowDisplay display;
+    private readonly WindowInput input;
+    private readonly DesktopNotifications notifications;
+    private Task<SKBitmap>? icon;
+
+    public DesktopHost(DataFolder folder)
+    {
+        try
+        {
+            var iconPath = folder.PathOf("icon.png");
+            Window = Own(new GameWindow());
+            App = Own(new DesktopApplication(new Browser(folder)));
+            display = new WindowDisplay(Window);
+            input = new WindowInput(Window);
+            notifications = Own(new DesktopNotifications(DesktopNotifications.SessionBus, iconPath));
+            Host = CreateHost(folder);
+            icon = Task.Run(() => AppIcon.Draw(iconPath));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Host Host { get; }
+
+    public GameWindow Window { get; }
+
+    public DesktopApplication App { get; }
+
+    /// <summary>Catches up with the desktop before a frame; true when the player did anything.</summary>
+    public bool Poll()
+    {
+        var playerActed = input.Poll();
+        if (input.CloseRequested)
+            App.Quit();
+        display.Measure();
+        _ = notifications.ShowNextDue(DateTime.UtcNow);
+        if (icon is { IsCompleted: true })
+            Guard.Run(ShowIcon);
+        return playerActed;
+    }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var service))
+            service.Dispose();
+    }
+
+    private Host CreateHost(DataFolder folder)
+    {
+        var settings = SettingsFile.Load(folder.PathOf("settings.json"));
+        var needsNetwork = !string.IsNullOrWhiteSpace(settings.TimeServerUrl);
+        return new Host
+        {
+            Clock = new SystemClock(),
+            Display = display,
+            Input = input,
+            Store = Own(SaveFile.Open(folder.PathOf("save.db"))),
+            App = App,
+            Web = Own(new HttpWeb(needsNetwork, HttpWeb.DefaultTimeout)),
+            Notifications = notifications,
+            Analytics = new AnalyticsFile(folder),
+            AppServices = new InstallationCheck(folder),
+            Settings = needsNetwork ? settings : settings with { TimeServerUrl = Own(LoopbackServer.TellingTheDate()).Address },
+            IsDeveloperBuild = IsDeveloperBuild,
+        };
+    }
+
+    private void ShowIcon()
+    {
+        var drawing = icon!;
+        icon = null;
+        using var bitmap = drawing.Result;
+        AppIcon.Apply(bitmap, Window);
+    }
+
+    private T Own<T>(T service) where T : IDisposable
+    {
+        owned.Push(service);
+        return service;
+    }
+}

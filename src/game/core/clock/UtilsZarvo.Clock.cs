@@ -1,0 +1,10 @@
+namespace Kelvrano.Game;
+
+public static partial class UtilsZarvo
+{
+    /// <summary>The game clock in UTC, which the player cannot move; null until the server has told the time.</summary>
+    public static DateTime? NowRemote =>
+        Runtime.Host.IsDeveloperBuild ? Runtime.Host.Clock.UtcNow : HttpServerTime.Instance?.LastExtrapolatedUniversalServerTime;
+
+    public static bool HasInternet => NowRemote is not null;
+}
