@@ -78,6 +78,8 @@ internal sealed class DesktopHost : IDisposable
             Analytics = new AnalyticsFile(folder),
             AppServices = new InstallationCheck(folder),
             Settings = needsNetwork ? settings : settings with { TimeServerUrl = Own(LoopbackServer.TellingTheDate()).Address },
+            Fonts = Typefaces.Shared,
+            Audio = SdlAudio.Open() is { } audio ? Own(audio) : null,
             IsDeveloperBuild = IsDeveloperBuild,
         };
     }
