@@ -8,6 +8,7 @@ public static class GameContent
         var library = new Library { FirstScene = "Coppa" };
         Translator.Register(library, Locales.Load());
         library.AddScene("Coppa", () => new SceneObject("Coppa"));
+        library.Add(SoundObjects.SharedPlayer);
         return library;
     }
 }
