@@ -59,7 +59,7 @@ public sealed class Camera : Component
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
         : Perspective());
 
-    static Vector2 ScreenSize => Vector2.Max(Screen.Size, Vector2.One);
+    private static Vector2 ScreenSize => Vector2.Max(Runtime.Host.Display.Size, Vector2.One);
 
     public bool Sees(int layer) => (LayerMask >> layer & 1) != 0;
 
@@ -101,7 +101,7 @@ public sealed class Camera : Component
     protected override void OnDisable() => Runtime.Shared<RenderWorld>().Cameras.Remove(this);
 
     // Tweens and blends pass through lens values that no projection has, so they are held to the nearest that does.
-    Matrix4x4 Perspective()
+    private Matrix4x4 Perspective()
     {
         var near = Math.Max(Near, 0.01f);
         var angle = float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179));

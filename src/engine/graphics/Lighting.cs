@@ -30,7 +30,7 @@ public sealed class Lighting : Component
         }
     }
 
-    static Lighting? OfScene => Runtime.Shared<RenderWorld>().Lightings is [.., var last] ? last : null;
+    private static Lighting? OfScene => Runtime.Shared<RenderWorld>().Lightings is [.., var last] ? last : null;
 
     public static Lighting? For(Camera camera) => camera.Lighting ?? OfScene;
 

@@ -22,7 +22,7 @@ public enum Blend { Opaque, Transparent, Additive }
 /// <summary>The look of a surface. Its colour multiplies the mesh's own; named properties let the game fade or tint it.</summary>
 public sealed class Material(string name) : Asset
 {
-    Dictionary<string, Vector4> properties = [];
+    private Dictionary<string, Vector4> properties = [];
 
     public string Name { get; } = name;
     public string ShaderName { get; init; } = "Standard";
@@ -51,11 +51,10 @@ public sealed class Material(string name) : Asset
     {
         get
         {
-            var tint = TintedBy is null ? Color.White : GetColor(TintedBy);
-            var opacity = Color.A * tint.A;
+            var color = TintedBy is null ? Color : Color * GetColor(TintedBy);
             foreach (var fade in FadedBy)
-                opacity *= Math.Clamp(GetFloat(fade), 0, 1);
-            return new Color(Color.R * tint.R, Color.G * tint.G, Color.B * tint.B, opacity);
+                color = color.WithAlpha(color.A * Maths.Clamp01(GetFloat(fade)));
+            return color;
         }
     }
 
@@ -70,7 +69,7 @@ public sealed class Material(string name) : Asset
     public Color GetColor(string property) =>
         properties.TryGetValue(property, out var value) ? new Color(value.X, value.Y, value.Z, value.W) : Color.White;
 
-    public void SetColor(string property, Color value) => properties[property] = new Vector4(value.R, value.G, value.B, value.A);
+    public void SetColor(string property, Color value) => properties[property] = value.ToVector();
 
     public Vector2 GetOffset(string property) => properties.GetValueOrDefault(property).AsVector2();
 

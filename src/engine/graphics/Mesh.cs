@@ -44,9 +44,9 @@ public sealed class Mesh : Asset
         return new Mesh(vertices, indices);
     }
 
-    ReadOnlySpan<int> IndicesOf(int subMesh) => Indices.AsSpan(SubMeshes[subMesh].FirstIndex, SubMeshes[subMesh].IndexCount);
+    private ReadOnlySpan<int> IndicesOf(int subMesh) => Indices.AsSpan(SubMeshes[subMesh].FirstIndex, SubMeshes[subMesh].IndexCount);
 
-    ArraySegment<Vertex> VerticesOf(int subMesh)
+    private ArraySegment<Vertex> VerticesOf(int subMesh)
     {
         int first = Vertices.Length, last = -1;
         foreach (var index in IndicesOf(subMesh))
@@ -57,7 +57,7 @@ public sealed class Mesh : Asset
         return new ArraySegment<Vertex>(Vertices, first, Math.Max(last - first + 1, 0));
     }
 
-    static void Place(ReadOnlySpan<Vertex> source, Matrix4x4 transform, Span<Vertex> target)
+    private static void Place(ReadOnlySpan<Vertex> source, Matrix4x4 transform, Span<Vertex> target)
     {
         var forNormals = Matrix4x4.Invert(transform, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
         for (var i = 0; i < source.Length; i++)
@@ -68,7 +68,7 @@ public sealed class Mesh : Asset
         }
     }
 
-    static void Renumber(ReadOnlySpan<int> source, int shift, bool mirrored, Span<int> target)
+    private static void Renumber(ReadOnlySpan<int> source, int shift, bool mirrored, Span<int> target)
     {
         for (var i = 0; i < source.Length; i += 3)
         {
@@ -78,7 +78,7 @@ public sealed class Mesh : Asset
         }
     }
 
-    static Bounds Enclose(Vertex[] vertices)
+    private static Bounds Enclose(Vertex[] vertices)
     {
         if (vertices.Length == 0)
             return default;
@@ -88,6 +88,6 @@ public sealed class Mesh : Asset
             min = Vector3.Min(min, vertex.Position);
             max = Vector3.Max(max, vertex.Position);
         }
-        return new Bounds((min + max) / 2, max - min);
+        return new Bounds(min, max);
     }
 }

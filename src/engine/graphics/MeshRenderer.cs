@@ -40,14 +40,5 @@ public sealed class MeshRenderer : Visual
     public Bounds LocalBounds => Mesh?.Bounds ?? default;
 
     /// <summary>The axis-aligned box round the mesh as it stands in the world.</summary>
-    public Bounds WorldBounds
-    {
-        get
-        {
-            var world = Object.WorldMatrix;
-            var size = LocalBounds.Size;
-            var reach = Vector4.Abs(world.X) * size.X + Vector4.Abs(world.Y) * size.Y + Vector4.Abs(world.Z) * size.Z;
-            return new Bounds(Vector3.Transform(LocalBounds.Center, world), reach.AsVector3());
-        }
-    }
+    public Bounds WorldBounds => LocalBounds.Transformed(Object.WorldMatrix);
 }

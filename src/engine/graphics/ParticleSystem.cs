@@ -3,13 +3,13 @@ namespace Kelvrano.Engine;
 /// <summary>Emits and moves particles. Sizes, speeds and gravity follow the object's scale.</summary>
 public sealed class ParticleSystem : Visual
 {
-    const float FadeInShare = 0.06f;
+    private const float FadeInShare = 0.06f;
 
     /// <summary>A longer move in one frame is a jump, which leaves nothing along the way.</summary>
-    const float LongestStride = 12;
+    private const float LongestStride = 12;
 
     // Effects roll their own dice, so that adding one never changes the course of a seeded game.
-    static uint dice;
+    private static uint dice;
 
     public ParticleShape Shape;
     public bool Additive;
@@ -59,16 +59,18 @@ public sealed class ParticleSystem : Visual
     /// <summary>Downward acceleration, and the rate at which speed is lost, per second.</summary>
     public float Gravity, Drag;
 
-    Particle[] particles = [];
-    int count;
-    float clock;
-    float owed;
-    bool burstDue;
-    Vector3? lastPosition;
+    [NotCopied] private Particle[] particles = [];
+    [NotCopied] private int count;
+    private float clock;
+    private float owed;
+    private bool burstDue;
+    private Vector3? lastPosition;
 
+    [field: NotCopied]
     public bool IsEmitting { get; private set; }
 
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until a single run's last particle dies.</summary>
+    [field: NotCopied]
     public bool IsPlaying { get; private set; }
 
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
@@ -95,7 +97,7 @@ public sealed class ParticleSystem : Visual
         var (color, progress) = (particle.Color, particle.Progress);
         var tint = ColorOverLife?.At(progress) ?? Color.White;
         var fade = Math.Min(Math.Min(progress / FadeInShare, (1 - progress) / Math.Max(FadeOut, 0.001f)), 1);
-        return new Color(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A * fade);
+        return color * tint.WithAlpha(tint.A * fade);
     }
 
     protected override void OnEnable()
@@ -121,7 +123,7 @@ public sealed class ParticleSystem : Visual
         IsPlaying &= IsEmitting || count > 0;
     }
 
-    static void Visit(SceneObject node, Action<ParticleSystem> action)
+    private static void Visit(SceneObject node, Action<ParticleSystem> action)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
@@ -132,7 +134,7 @@ public sealed class ParticleSystem : Visual
             Visit(node.Children[i], action);
     }
 
-    void Begin()
+    private void Begin()
     {
         if (IsEmitting && Looping)
             return;
@@ -142,7 +144,7 @@ public sealed class ParticleSystem : Visual
         lastPosition = null;
     }
 
-    void Emit(float seconds)
+    private void Emit(float seconds)
     {
         var position = Object.Position;
         var stride = position - (lastPosition ?? position);
@@ -169,7 +171,7 @@ public sealed class ParticleSystem : Visual
         IsEmitting = burstDue = Looping;
     }
 
-    void Spawn(Vector3 worldOffset)
+    private void Spawn(Vector3 worldOffset)
     {
         if (count >= MaxParticles)
             return;
@@ -199,7 +201,7 @@ public sealed class ParticleSystem : Visual
         };
     }
 
-    void Move(float seconds)
+    private void Move(float seconds)
     {
         var fall = new Vector3(0, Gravity * seconds * (WorldSpace ? Object.WorldMatrix.Y.Length() : 1), 0);
         var kept = MathF.Exp(-Drag * seconds);
@@ -222,7 +224,7 @@ public sealed class ParticleSystem : Visual
         count = alive;
     }
 
-    Vector3 RandomHeading()
+    private Vector3 RandomHeading()
     {
         var axis = Vector3.Normalize(Direction);
         var side = Vector3.Normalize(Vector3.Cross(axis, Math.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
@@ -231,7 +233,7 @@ public sealed class ParticleSystem : Visual
         return axis * along + (side * cos + Vector3.Cross(axis, side) * sin) * MathF.Sqrt(Math.Max(1 - along * along, 0));
     }
 
-    static float Roll()
+    private static float Roll()
     {
         dice = dice * 747796405 + 2891336453;
         var mixed = (dice >> (int)((dice >> 28) + 4) ^ dice) * 277803737;

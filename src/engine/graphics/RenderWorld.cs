@@ -1,7 +1,7 @@
 namespace Kelvrano.Engine;
 
 /// <summary>Everything enabled that takes part in drawing the 3D world.</summary>
-sealed class RenderWorld
+internal sealed class RenderWorld
 {
     public List<Visual> Visuals { get; } = [];
     public List<Camera> Cameras { get; } = [];

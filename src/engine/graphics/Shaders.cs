@@ -3,9 +3,9 @@ namespace Kelvrano.Engine;
 /// <summary>The limit on how much work shading may do.</summary>
 public static class Shaders
 {
-    const int ShadowsLod = 200;
+    private const int ShadowsLod = 200;
 
-    static int? maximumLod;
+    private static int? maximumLod;
 
     /// <summary>The level of detail; a low one gives up shadows.</summary>
     public static int MaximumLod

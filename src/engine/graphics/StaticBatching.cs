@@ -3,9 +3,9 @@ namespace Kelvrano.Engine;
 /// <summary>Merges static scenery into a few meshes, one for each material and patch of ground, so that culling still works.</summary>
 public static class StaticBatching
 {
-    const float PatchSize = 50;
+    private const float PatchSize = 50;
 
-    readonly record struct Batch(Material Material, int Layer, bool CastsShadows, int PatchX, int PatchZ);
+    private readonly record struct Batch(Material Material, int Layer, bool CastsShadows, int PatchX, int PatchZ);
 
     /// <summary>Switches off the live static renderers under the root and adds a child that draws them all.</summary>
     public static SceneObject Combine(SceneObject root, string name)
@@ -31,7 +31,7 @@ public static class StaticBatching
         return combined;
     }
 
-    static void Gather(MeshRenderer renderer, Mesh mesh, Matrix4x4 transform, Dictionary<Batch, List<MeshPart>> batches)
+    private static void Gather(MeshRenderer renderer, Mesh mesh, Matrix4x4 transform, Dictionary<Batch, List<MeshPart>> batches)
     {
         var patch = Vector3.Round(renderer.WorldBounds.Center / PatchSize);
         for (var slot = 0; slot < renderer.Materials.Length; slot++)

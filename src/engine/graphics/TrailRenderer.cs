@@ -22,9 +22,9 @@ public sealed class TrailRenderer : Visual
     /// <summary>The distance between points.</summary>
     public float Spacing = 0.8f;
 
-    readonly List<TrailPoint> points = [];
-    float clock;
-    bool inStroke;
+    [NotCopied] private readonly List<TrailPoint> points = [];
+    private float clock;
+    [NotCopied] private bool inStroke;
 
     /// <summary>Oldest first.</summary>
     public ReadOnlySpan<TrailPoint> Points => CollectionsMarshal.AsSpan(points);
@@ -55,7 +55,7 @@ public sealed class TrailRenderer : Visual
             Object.Destroy();
     }
 
-    void DropExpired()
+    private void DropExpired()
     {
         var expired = 0;
         while (expired < points.Count && ProgressOf(points[expired]) >= 1)
@@ -64,7 +64,7 @@ public sealed class TrailRenderer : Visual
     }
 
     // The newest point rides with the object until it is a full spacing from the one before.
-    void Extend(Vector3 position)
+    private void Extend(Vector3 position)
     {
         var head = new TrailPoint(position, clock, StartsStroke: !inStroke);
         if (inStroke && points is [.., var anchor, { StartsStroke: false } last]

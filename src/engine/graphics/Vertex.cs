@@ -15,7 +15,7 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Rgba
     /// <summary>Eight bits a channel, red in the lowest.</summary>
     public static uint Pack(Color color) => Byte(color.R) | Byte(color.G) << 8 | Byte(color.B) << 16 | Byte(color.A) << 24;
 
-    static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+    private static uint Byte(float channel) => (uint)Color.ToByte(channel);
 
-    float Channel(int shift) => (Rgba >> shift & 255) / 255f;
+    private float Channel(int shift) => (Rgba >> shift & 255) / 255f;
 }

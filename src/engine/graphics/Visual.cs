@@ -4,11 +4,14 @@ namespace Kelvrano.Engine;
 public abstract class Visual : Component
 {
     /// <summary>Its place in the list of live visuals, so that leaving the list needs no search.</summary>
-    int slot;
+    [NotCopied] private int slot;
 
-    static List<Visual> Live => Runtime.Shared<RenderWorld>().Visuals;
+    private static List<Visual> Live => Runtime.Shared<RenderWorld>().Visuals;
 
     public static IReadOnlyList<Visual> All => Live;
+
+    // Last in each phase, so that particles and trails start from where the object is drawn.
+    protected internal override int RunOrder => int.MaxValue;
 
     protected override void OnEnable()
     {

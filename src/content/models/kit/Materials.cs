@@ -3,7 +3,7 @@ namespace Kelvrano.Content;
 /// <summary>The stock materials. They are shared by everything, so change only copies of them.</summary>
 public static class Materials
 {
-    const string TintProperty = "_TintColor";
+    private const string TintProperty = "_TintColor";
 
     /// <summary>Matt, for scenery and props.</summary>
     public static Material Scenery { get; } = new("Scenery");
@@ -46,6 +46,6 @@ public static class Materials
         return copy;
     }
 
-    static Material Sheet(string name, Blend blend) =>
+    private static Material Sheet(string name, Blend blend) =>
         new(name) { Shading = Shading.Unlit, Blend = blend, DoubleSided = true, TintedBy = TintProperty };
 }

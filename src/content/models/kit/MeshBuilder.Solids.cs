@@ -121,9 +121,9 @@ public sealed partial class MeshBuilder
         return Loft(rings, (span, _) => span == 0 ? sideColor : topColor, null, topColor);
     }
 
-    static Vector3 Up(float height) => new(0, height, 0);
+    private static Vector3 Up(float height) => new(0, height, 0);
 
-    static Quaternion TurnUpTo(Vector3 axis)
+    private static Quaternion TurnUpTo(Vector3 axis)
     {
         var halfway = Vector3.Normalize(axis) + Vector3.UnitY;
         return halfway.LengthSquared() > 1e-8f
@@ -131,7 +131,7 @@ public sealed partial class MeshBuilder
             : new Quaternion(1, 0, 0, 0);
     }
 
-    static Vector3[] Panel(IReadOnlyList<Vector3[]> rings, int span, int side)
+    private static Vector3[] Panel(IReadOnlyList<Vector3[]> rings, int span, int side)
     {
         Vector3[] near = rings[span], far = rings[span + 1];
         var next = (side + 1) % near.Length;
@@ -140,7 +140,7 @@ public sealed partial class MeshBuilder
         return far[side] == far[next] ? [near[side], near[next], far[next]] : [near[side], near[next], far[next], far[side]];
     }
 
-    static float SignedVolume(IReadOnlyList<Vector3[]> rings)
+    private static float SignedVolume(IReadOnlyList<Vector3[]> rings)
     {
         var origin = rings[0][0];
         var volume = Under(rings[^1]) - Under(rings[0]);

@@ -13,20 +13,20 @@ namespace Kelvrano.Content;
 /// </code></example>
 public sealed partial class MeshBuilder(Material? material = null)
 {
-    const float NoArea = 1e-14f;
+    private const float NoArea = 1e-14f;
 
-    readonly OrderedDictionary<Material, Surface> surfaces = [];
-    Pen pen = new(Matrix4x4.Identity, false, material ?? Materials.Scenery, 0);
+    private readonly OrderedDictionary<Material, Surface> surfaces = [];
+    private Pen pen = new(Matrix4x4.Identity, false, material ?? Materials.Scenery, 0);
 
     internal readonly record struct Pen(Matrix4x4 Transform, bool Mirrored, Material Material, float Glow);
 
-    sealed record Surface(List<Vertex> Vertices, List<int> Indices);
+    private sealed record Surface(List<Vertex> Vertices, List<int> Indices);
 
     /// <summary>Undoes a change of place or dress when disposed.</summary>
     public readonly struct Scope : IDisposable
     {
-        readonly MeshBuilder builder;
-        readonly Pen before;
+        private readonly MeshBuilder builder;
+        private readonly Pen before;
 
         internal Scope(MeshBuilder builder, Pen next)
         {
@@ -129,14 +129,14 @@ public sealed partial class MeshBuilder(Material? material = null)
         return new Model(new Mesh([.. whole.Vertices], [.. whole.Indices], [.. subMeshes]), [.. surfaces.Keys]);
     }
 
-    static void Append(Surface surface, IEnumerable<Vertex> vertices, IEnumerable<int> indices)
+    private static void Append(Surface surface, IEnumerable<Vertex> vertices, IEnumerable<int> indices)
     {
         var shift = surface.Vertices.Count;
         surface.Vertices.AddRange(vertices);
         surface.Indices.AddRange(indices.Select(index => index + shift));
     }
 
-    Surface CurrentSurface()
+    private Surface CurrentSurface()
     {
         if (!surfaces.TryGetValue(pen.Material, out var surface))
             surfaces[pen.Material] = surface = new Surface([], []);

@@ -1,7 +1,7 @@
 namespace Kelvrano.Content;
 
 /// <summary>Geometry of flat shapes in space.</summary>
-static class Polygons
+internal static class Polygons
 {
     /// <summary>Points to the side from which the corners run clockwise; its length is twice the area.</summary>
     public static Vector3 AreaVector(ReadOnlySpan<Vector3> corners)
@@ -32,7 +32,7 @@ static class Polygons
         }
     }
 
-    static bool IsEar(ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> left, int first, Vector3 normal)
+    private static bool IsEar(ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> left, int first, Vector3 normal)
     {
         var a = corners[left[first]];
         var b = corners[left[(first + 1) % left.Length]];
