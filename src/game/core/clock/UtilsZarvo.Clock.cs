@@ -6,5 +6,9 @@ public static partial class UtilsZarvo
     public static DateTime? NowRemote =>
         Runtime.Host.IsDeveloperBuild ? Runtime.Host.Clock.UtcNow : HttpServerTime.Instance?.LastExtrapolatedUniversalServerTime;
 
+    /// <summary>The game clock in the device's time zone, by which events and daily deals change.</summary>
+    public static DateTime? NowRemoteLocal =>
+        NowRemote is { } now ? TimeZoneInfo.ConvertTimeFromUtc(now, Runtime.Host.Clock.TimeZone) : null;
+
     public static bool HasInternet => NowRemote is not null;
 }

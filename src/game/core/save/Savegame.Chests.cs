@@ -1,0 +1,45 @@
+using System.Globalization;
+using static Kelvrano.Game.UIChestItem;
+
+namespace Kelvrano.Game;
+
+public sealed partial class Savegame
+{
+    public const int ChestSlotCount = 4;
+
+    /// <summary>Null for a free slot. A damaged record reads as one, and stays until the slot is next written.</summary>
+    public ChestData? GetChestSlot(int slotIdx)
+    {
+        string record = Store.GetString(ChestKey(slotIdx), "");
+        if (record.Length == 0) return null;
+
+        var chest = ParseChest(record);
+        if (chest == null) ReportDamage(ChestKey(slotIdx));
+        return chest;
+    }
+
+    /// <summary>Null frees the slot.</summary>
+    public void SetChestSlot(int slotIdx, ChestData? data)
+    {
+        Store.SetString(ChestKey(slotIdx), data == null ? "" : FormatChest(data));
+
+        // Starting the unlock stores the chest a second time, which is not a second chest.
+        if (data is { dateOpened.Ticks: 0 }) ZarvoMetrics.Instance.FireSlotChestObtained(data.Info);
+    }
+
+    public bool HasAnyFreeChestSlot() => Enumerable.Range(0, ChestSlotCount).Any(slot => GetChestSlot(slot) == null);
+
+    private static string ChestKey(int slotIdx) => $"CHEST_SLOT_{slotIdx}";
+
+    private static string FormatChest(ChestData chest) => FormattableString.Invariant(
+        $"{chest.gachaID};{chest.leagueID};{chest.dateOpened.Ticks};{chest.gachaEventType};{chest.leagueRewardTrophies}");
+
+    private static ChestData? ParseChest(string record) =>
+        record.Split(Separator) is [var gachaID, var leagueID, var ticksText, var originText, var trophiesText]
+        && Tables.gachaInfoIF.GetGachaInfo(gachaID, leagueID) != null
+        && ParseTicks(ticksText, DateTimeKind.Utc) is { } opened
+        && Enum.TryParse(originText, out ChestData.GachaEventType origin) && Enum.IsDefined(origin)
+        && int.TryParse(trophiesText, CultureInfo.InvariantCulture, out int trophies)
+            ? new ChestData(gachaID, leagueID, opened, origin, trophies)
+            : null;
+}
