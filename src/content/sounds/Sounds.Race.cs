@@ -93,6 +93,9 @@ public static partial class Sounds
         .Play(0.8f, RoundBass, 0.8f, "E2", 0.4f)
         .Room(0.25f));
 
+    /// <summary>Indexed by the number on the start lights.</summary>
+    public static AudioClip[] CountdownSteps() => [Go, Countdown, Countdown, Countdown];
+
     private static float[] Beep(string note, float seconds) =>
         ((Sine(Notes.Pitch(note)) + Square(Notes.Pitch(note)).LowPass(2600) * 0.35f) * Gate(0.004f, seconds, 0.06f))
         .Render(seconds + 0.06f);

@@ -146,6 +146,9 @@ public static partial class Sounds
         .Play(1, Pad, 1.8f, "F3+C4+G4+A4", 0.5f)
         .Room(0.35f));
 
+    public static RarityProp<AudioClip> Reveals() =>
+        new() { common = RevealCommon, rare = RevealRare, epic = RevealEpic, legendary = RevealLegendary };
+
     private static float[] Chink(float hertz) =>
         (Sine(hertz) * Decay(0.28f) + Sine(hertz * 1.5f) * Decay(0.15f) * 0.4f + Sine(hertz * 2.76f) * Decay(0.06f) * 0.35f)
         .Render(0.3f);

@@ -56,6 +56,16 @@ public static partial class Sounds
         .Fill(Noise(2).BandPass(Wobble(2, 0.25f) * 1100, 0.9f).LowPass(3500), 1, 0.6f)
         .Scatter(0, LoopSeconds, 40, Bubble, 0.14f));
 
+    public static TerrainProp<AudioClip> Engines() => new()
+    {
+        asphalt = EngineAsphalt,
+        air = EngineAir,
+        offroad = EngineOffroad,
+        water = EngineWater,
+        snow = EngineSnow,
+        trains = EngineTrains,
+    };
+
     // The firing note, and beneath it the half-speed beat of cylinders that never quite match.
     private static Signal Pistons(float hertz, float roughness) =>
         (Saw(hertz * Wobble(1, 0.008f)) + Saw(MathF.Round(hertz) / 2) * roughness + Noise(3).LowPass(400) * (4 * roughness))

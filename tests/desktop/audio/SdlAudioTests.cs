@@ -36,7 +36,8 @@ public sealed class SdlAudioTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => HasRecorded(level), TimeSpan.FromSeconds(30)));
     }
 
-    private static void Hint(string name, string value) => SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
+    private static void Hint(string name, string value) =>
+        SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
     private bool HasRecorded(Vector2 frame) => MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(recording)).Contains(frame);
 }

@@ -32,7 +32,7 @@ internal sealed class Tape(Vector2[] frames, bool loops)
         return this;
     }
 
-    /// <summary>Fills the tape with a signal. On a loop its tones must fit a whole number of cycles, or the splice dips.</summary>
+    /// <summary>Fills the tape with a signal. On a loop its tones must fit in whole cycles, or the splice dips.</summary>
     public Tape Fill(Signal signal, float gain = 1, float pan = 0) =>
         Add(0, loops ? signal.Render(Seconds + SpliceSeconds, SpliceSeconds, SpliceSeconds) : signal.Render(Seconds), gain, pan);
 
