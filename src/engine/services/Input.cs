@@ -21,6 +21,11 @@ public static class Input
     /// <summary>The fingers that are down, oldest first.</summary>
     public static IReadOnlyList<Touch> Touches => HeldTouches;
 
+    public static bool ReadsGyroscope { get; set; }
+
+    /// <summary>The latest gyroscope reading; zero while it is not read, and on a device without one.</summary>
+    public static Vector3 RotationRate { get; private set; }
+
     private static List<Touch> HeldTouches => Runtime.Shared<List<Touch>>();
 
     public static bool WentDown(Key key) => (keysDown & 1 << (int)key) != 0;
@@ -52,6 +57,9 @@ public static class Input
             case InputEvent.PointerUp(var finger, var position):
                 (PointerPosition, PointerWentUp) = (position, true);
                 Lift(finger);
+                break;
+            case InputEvent.Turning(var rate) when ReadsGyroscope:
+                RotationRate = rate;
                 break;
             case InputEvent.KeyDown(var key):
                 keysDown |= 1 << (int)key;

@@ -16,6 +16,9 @@ public abstract record InputEvent
     /// <summary>Notches are positive away from the player.</summary>
     public sealed record Wheel(Vector2 Position, float Notches) : InputEvent;
 
+    /// <summary>A gyroscope reading, in radians a second about each axis. Only a device that has one sends it.</summary>
+    public sealed record Turning(Vector3 Rate) : InputEvent;
+
     public sealed record KeyDown(Key Key) : InputEvent;
 
     public sealed record Typed(string Text) : InputEvent;

@@ -33,6 +33,9 @@ public static class InterfaceTweens
     public static ValueTween TweenColor(this Graphic target, Color to, float seconds) =>
         Tween.To(target, () => target.Color, value => target.Color = value, to, seconds);
 
+    public static ValueTween TweenValue(this Slider target, float to, float seconds) =>
+        Tween.To(target, () => target.Value, value => target.Value = value, to, seconds);
+
     public static ValueTween TweenFill(this Image target, float to, float seconds) =>
         Tween.To(target, () => target.Fill, value => target.Fill = value, to, seconds);
 }

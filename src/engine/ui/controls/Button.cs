@@ -11,7 +11,7 @@ public class Button : Control
     }
 
     /// <summary>Runs the handlers as a click does.</summary>
-    public void Click()
+    public virtual void Click()
     {
         foreach (var handler in Delegate.EnumerateInvocationList(Clicked))
             Guard.Run(handler);

@@ -3,7 +3,7 @@ namespace Kelvrano.Engine;
 /// <summary>Finds what lies under a point of the screen.</summary>
 public static class HitTest
 {
-    /// <summary>Every hittable rectangle at the point, topmost first.</summary>
+    /// <summary>Every hittable rectangle at the point, topmost first, and then the colliders behind the interface.</summary>
     public static List<SceneObject> All(Vector2 point)
     {
         List<SceneObject> hits = [];
@@ -11,10 +11,20 @@ public static class HitTest
         for (var i = layers.Count - 1; i >= 0; i--)
             if (layers[i].Outermost.Space == CanvasSpace.Screen)
                 Walk(layers[i].Object, layers[i], point, hits);
+        AddColliders(point, hits);
         return hits;
     }
 
     public static SceneObject? Topmost(Vector2 point) => All(point) is [var first, ..] ? first : null;
+
+    /// <summary>Adds the nearest collider that each camera sees at the point, if it or a parent listens to pointers.</summary>
+    private static void AddColliders(Vector2 point, List<SceneObject> hits)
+    {
+        foreach (var camera in Camera.All.OrderByDescending(camera => camera.Order))
+            if (Physics.Raycast(camera.ScreenRay(point), out var hit, camera.LayerMask)
+                && hit.Collider.Object.FindAbove<IPointerHandler>() is not null)
+                hits.Add(hit.Collider.Object);
+    }
 
     private static void Walk(SceneObject node, Canvas canvas, Vector2 point, List<SceneObject> hits)
     {

@@ -3,8 +3,10 @@ namespace Kelvrano.Engine;
 /// <summary>Turns raw input into the presses, clicks, drags and hovers of the objects under the pointers.</summary>
 public static class Pointers
 {
+    public const int DefaultDragThreshold = 10;
+
     /// <summary>How many pixels a pressed pointer moves before it drags.</summary>
-    public static int DragThreshold { get; set; } = 10;
+    public static int DragThreshold { get; set; } = DefaultDragThreshold;
 
     /// <summary>When off, further fingers are ignored while one is down.</summary>
     public static bool MultiTouch { get; set; } = true;
