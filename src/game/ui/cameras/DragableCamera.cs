@@ -5,6 +5,7 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
 {
     private const float SpeedKeptAtLimit = 0.85f;
     private const float ZoomPerNotch = 0.85f;
+    private const float WheelRestSeconds = 1.2f;
     private const float Degenerate = 1e-15f;
 
     /// <summary>The main camera when not set.</summary>
@@ -25,6 +26,7 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
 
     private readonly List<int> touchesIds = [];
     private readonly TouchesArray touchesColls = new();
+    private float wheelSecondsLeft;
 
     private Vector3 Normal => movement.direction == Movement.Direction.CustomNormal
         ? movement.normal.Normalized()
@@ -37,6 +39,7 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
         if (touchesIds.Contains(pointer.Finger))
             touchesIds.Clear();
         touchesIds.Add(pointer.Finger);
+        wheelSecondsLeft = 0;
         var touch = touchesColls[pointer.Finger];
         (touch.reference, touch.moved) = (SurfacePoint(pointer.Position), false);
         OnDragStart?.Invoke();
@@ -52,19 +55,19 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
             OnDragEnd?.Invoke();
     }
 
-    /// <summary>The wheel is a whole pinch about the pointer, begun and ended at once.</summary>
+    /// <summary>The wheel is a pinch about the pointer, which is let go once the wheel has rested.</summary>
     public void OnWheel(PointerEvent pointer, float notches)
     {
         if (IsDragging() || !surface.Raycast(cam.ScreenRay(pointer.Position), out var grabbed))
             return;
-        OnDragStart?.Invoke();
-        speed = Vector3.Zero;
+        if (wheelSecondsLeft <= 0)
+            OnDragStart?.Invoke();
+        (wheelSecondsLeft, speed) = (WheelRestSeconds, Vector3.Zero);
         Zoom(MathF.Pow(ZoomPerNotch, notches), grabbed.Point);
 
         // Clamping first keeps the view from creeping sideways once the zoom is at its limit.
         cameraLimits?.ClampH();
         cam.Object.Position += grabbed.Point - OnDragPlane(pointer.Position, grabbed.Point);
-        OnDragEnd?.Invoke();
     }
 
     /// <summary>Lets every finger grab whatever is now under it.</summary>
@@ -91,6 +94,9 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
 
     protected override void OnUpdate()
     {
+        if (wheelSecondsLeft > 0 && (wheelSecondsLeft -= Time.UnscaledDelta) <= 0)
+            OnDragEnd?.Invoke();
+
         speed *= drag;
         if (Input.Touches.Count < touchesIds.Count)
             return;
@@ -110,7 +116,7 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
     protected override void OnDisable()
     {
         touchesIds.Clear();
-        speed = Vector3.Zero;
+        (wheelSecondsLeft, speed) = (0, Vector3.Zero);
     }
 
     protected override void OnDestroy()

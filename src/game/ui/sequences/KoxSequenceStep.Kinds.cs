@@ -13,7 +13,7 @@ public sealed partial class KoxSequenceStep
             HeightRectTransform,
         ],
         [nameof(CanvasGroup)] = [FadeCanvasGroup],
-        [nameof(Image)] = [Color, Fill, ImageColorSprite, ImageFadeSprite],
+        [nameof(Image)] = [AnimType.Color, Fill, ImageColorSprite, ImageFadeSprite],
         [nameof(Camera)] =
         [
             CamerashakePosition, CamerashakeRotation, CameraFieldOfView, CameraFarClipPlane, CameraNearClipPlane,
