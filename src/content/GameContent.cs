@@ -9,6 +9,8 @@ public static class GameContent
         Translator.Register(library, Locales.Load());
         library.AddScene("Coppa", () => new SceneObject("Coppa"));
         library.Add(SoundObjects.SharedPlayer);
+        InlineGlyphs.Register(library);
+        BlackboardTemplate.Register(library);
         return library;
     }
 }

@@ -1,0 +1,29 @@
+namespace Kelvrano.Content;
+
+/// <summary>The object that outlives every scene: the tables, the mixers and the services that run in the background.</summary>
+public static class BlackboardTemplate
+{
+    // The first is the local player's in a league race; the lobby deals them out in order of arrival.
+    private static readonly Color[] RacerColors = [Color.Hex(0xffd23f), Color.Hex(0xff5d6c), Color.Hex(0x4db2ff), Color.Hex(0x5fe070)];
+
+    /// <summary>Reads the tables at once, so that a malformed one stops start-up. The vehicle models must be in the library by now.</summary>
+    public static void Register(Library library)
+    {
+        var board = GameTables.Load();
+        board.fxAudioMixer = Mixers.Effects;
+        board.musicAudioMixer = Mixers.Music;
+        board.playerColors = [.. RacerColors];
+        SpriteTable.AddPerkPictures(board.actionPhaseCfgIF);
+        VehicleArt.AddPictures(board.spriteResourcesLibrary, board.vehiclesIF, library);
+
+        var original = new SceneObject(Blackboard.TemplateName);
+        original.Add(board);
+        library.Add(new Template(Blackboard.TemplateName, () => WithServices(original.CopyDetached())));
+    }
+
+    private static SceneObject WithServices(SceneObject root)
+    {
+        root.Add<LocalizationManagerGO>();
+        return root;
+    }
+}
