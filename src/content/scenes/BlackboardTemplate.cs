@@ -24,6 +24,9 @@ public static class BlackboardTemplate
     private static SceneObject WithServices(SceneObject root)
     {
         root.Add<LocalizationManagerGO>();
+        root.Add<HttpServerTime>();
+        root.Add<KOX_IPLocationUtil>();
+        root.Add<KOX_AnalyticsUserInterface>();
         return root;
     }
 }

@@ -27,6 +27,7 @@ public static class GameTables
         aiInventorySimulatorIF = Read<AIInventorySimulatorIF>("opponents"),
         hardcodedLevelsIF = Read<HardcodedLevelsIF>("scripted-opponents"),
         namesIF = Read<NamesIF>("names"),
+        blockedWords = Read<WordList>("blocked-words"),
 
         hcPacksIF = Read<HCPacksIF>("gem-packs"),
         scPacksIF = Read<SCPacksIF>("coin-packs"),

@@ -61,8 +61,8 @@ public class ShippedLevelTests : ShippedData
         {
             var own = new VehicleInstance(id, 0, false);
             var rival = sector.GenerateVehicleInstance(new Card(id))!;
-            Assert.True(rival.maxSpeed < own.maxSpeed && rival.acceleration < own.acceleration);
-            Assert.True(rival.handling > own.handling && rival.brake < own.brake);
+            Assert.True(rival.MaxSpeed < own.MaxSpeed && rival.Acceleration < own.Acceleration);
+            Assert.True(rival.Handling > own.Handling && rival.Brake < own.Brake);
         }));
     }
 

@@ -50,7 +50,16 @@ public class ShippedProgressTests : ShippedData
                 Assert.InRange(max, min, vehicle.MaxLevel);
             }
         });
-        Assert.Distinct(Board.namesIF.names.Select(row => row.name));
+    }
+
+    [Fact]
+    public void Opponent_names_differ_and_would_all_be_allowed_to_a_player()
+    {
+        var names = Board.namesIF.names.Select(row => row.name);
+        WordFilter.Configure(Board.blockedWords);
+
+        Assert.Distinct(names);
+        Assert.DoesNotContain(names, WordFilter.ContainsBadWord);
     }
 
     [Fact]
@@ -100,9 +109,11 @@ public class ShippedProgressTests : ShippedData
         Assert.All(slots.SelectMany(slot => slot.rewardsArray), text => Assert.Single(Rewards(text)));
         Assert.All(Enum.GetValues<DayOfWeek>(), day => Assert.Contains(slots, slot =>
             slot.trophiesRequired == firstUnlock && DaysUntil(slot.startingDay, day) <= DaysUntil(slot.startingDay, slot.endingDay)));
-        Assert.All(Board.tleConfigStandardIF.tles, tle => Assert.All(
-            [tle.startingAiLevelArray.Length, tle.endingAiLevelArray.Length, tle.startingAiAccuracyArray.Length, tle.endingAiAccuracyArray.Length],
-            length => Assert.Equal(Opponents, length)));
+        Assert.All(Board.tleConfigStandardIF.tles, tle =>
+        {
+            Array[] ramps = [tle.startingAiLevelArray, tle.endingAiLevelArray, tle.startingAiAccuracyArray, tle.endingAiAccuracyArray];
+            Assert.All(ramps, ramp => Assert.Equal(Opponents, ramp.Length));
+        });
     }
 
     private static int DaysUntil(DayOfWeek from, DayOfWeek to) => (to - from + 7) % 7;
