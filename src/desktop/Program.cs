@@ -42,10 +42,10 @@ internal static class Program
         using var folder = new DataFolder(dataDir);
         using var log = new LogFile(folder);
         using var desktop = new DesktopHost(folder);
-        Log.Info($"{GameWindow.Title} {desktop.App.Version} starts.");
         if (desktop.Host.Audio is not null)
             _ = Sounds.PrepareAll();
         using var runtime = new Runtime(desktop.Host, GameContent.Library());
+        Log.Info($"{GameWindow.Title} {desktop.App.Version} is running.");
         new FrameLoop(desktop, runtime, () => { }).Run();
         return desktop.App.WantsToRestart ? Ending.Restart : Ending.Quit;
     }

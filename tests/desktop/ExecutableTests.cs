@@ -1,0 +1,58 @@
+namespace Kelvrano.Desktop.Tests;
+
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly Scratch data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        using var game = VirtualScreen.StartGame(data, display: null);
+        AssertRefused(game, "no display");
+    }
+
+    [Fact]
+    public void Without_OpenGL_it_says_so_in_one_line()
+    {
+        using var screen = new VirtualScreen("-extension", "GLX");
+        using var game = screen.Start(data);
+        AssertRefused(game, "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void A_data_folder_is_refused_while_another_copy_lives_and_free_once_that_is_killed()
+    {
+        using var screen = new VirtualScreen();
+        using var first = screen.Start(data);
+        screen.WindowOf(data);
+
+        using var second = screen.Start(data);
+        AssertRefused(second, "Another running copy", "--data-dir");
+
+        first.Kill();
+        using var folder = new DataFolder(data.Root);
+        using var save = SaveFile.Open(data.SavePath);
+        Assert.Empty(data.Logged);
+    }
+
+    [Fact]
+    public void A_restart_saves_and_comes_back_in_the_same_data_folder()
+    {
+        using var screen = new VirtualScreen();
+        using var game = screen.Start(data, startupHook: typeof(StartupHook).Assembly.Location);
+
+        Assert.Equal(0, game.WaitForExit());
+        // The second copy shares the first one's standard error, which therefore ends when both have.
+        Assert.DoesNotContain("--data-dir", game.Errors);
+        Assert.Equal(2L, data.Stored("STARTS"));
+    }
+
+    private static void AssertRefused(Child game, params string[] words)
+    {
+        Assert.Equal(1, game.WaitForExit());
+        var line = Assert.Single(game.Errors.TrimEnd().Split('\n'));
+        Assert.All(words, word => Assert.Contains(word, line));
+    }
+}
