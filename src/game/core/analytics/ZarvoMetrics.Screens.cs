@@ -5,11 +5,10 @@ public sealed partial class ZarvoMetrics
 {
     public void FireStartApp()
     {
-        var opener = Runtime.Host.Notifications.Opener;
-        var notification = Tables.notificationsIF.GetNotificationByNumericID(opener?.Id ?? -1);
+        var notification = Tables.notificationsIF.GetNotificationByNumericID(KOX_localNotifications.lastIntentNotificationID);
         Fire(Events.start_app,
             ("origin", notification?.notificationID ?? "gameIcon"),
-            ("group", opener?.Channel ?? "not_in_group"));
+            ("group", KOX_localNotifications.lastIntentChannelName ?? "not_in_group"));
     }
 
     public void FireScreenChange(string previousScreen, string currentScreen, params (string name, object value)[] extra) =>
