@@ -3,10 +3,11 @@ namespace Kelvrano.Content;
 /// <summary>The object that outlives every scene: the tables, the mixers and the services that run in the background.</summary>
 public static class BlackboardTemplate
 {
-    // The first is the local player's in a league race; the lobby deals them out in order of arrival.
-    private static readonly Color[] RacerColors = [Color.Hex(0xffd23f), Color.Hex(0xff5d6c), Color.Hex(0x4db2ff), Color.Hex(0x5fe070)];
+    // The lobby deals these out in order of arrival.
+    private static readonly Color[] RacerColors =
+        [Color.Hex(0xffd23f), Color.Hex(0xff5d6c), Color.Hex(0x4db2ff), Color.Hex(0x5fe070)];
 
-    /// <summary>Reads the tables at once, so that a malformed one stops start-up. The vehicle models must be in the library by now.</summary>
+    /// <summary>Reads the tables at once, so that a malformed one stops start-up. Register the vehicle models first.</summary>
     public static void Register(Library library)
     {
         var board = GameTables.Load();

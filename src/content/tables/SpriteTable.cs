@@ -30,7 +30,13 @@ public static class SpriteTable
                 scavenger = Icons.FamilyScavenger,
                 legacy = Icons.FamilyLegacy,
             },
-            tagIcons = new() { ts = Icons.TagTopSpeed, han = Icons.TagHandling, acc = Icons.TagAcceleration, eq = Icons.TagBalanced },
+            tagIcons = new()
+            {
+                ts = Icons.TagTopSpeed,
+                han = Icons.TagHandling,
+                acc = Icons.TagAcceleration,
+                eq = Icons.TagBalanced,
+            },
             tagNames = new() { ts = "Top speed", han = "Handling", acc = "Acceleration", eq = "Balanced" },
             scThumbnail = Icons.Coin,
             scBackgroundSprite = Backdrop(0xffe14d, 0xffa81f, CardCorner),
@@ -64,7 +70,8 @@ public static class SpriteTable
         sprites.rarityIcons[rarity] = icon;
         sprites.rarityColors[rarity] = color;
         sprites.rarityGlyphsString[rarity] = InlineGlyphs.Tag(rarity.ToString().ToLowerInvariant());
-        sprites.rarityPanelFrames[rarity] = new Plate(Color.Clear) { Corner = CardCorner, OutlineWidth = FrameWidth, OutlineColor = color };
+        sprites.rarityPanelFrames[rarity] =
+            new Plate(Color.Clear) { Corner = CardCorner, OutlineWidth = FrameWidth, OutlineColor = color };
     }
 
     private static TerrainProp<Sprite> TerrainBackdrops(float corner) => new()
@@ -77,5 +84,6 @@ public static class SpriteTable
         trains = Backdrop(0xc9a58a, 0x7a5442, corner),
     };
 
-    private static Plate Backdrop(int top, int bottom, float corner) => new(Color.Hex(top), Color.Hex(bottom)) { Corner = corner };
+    private static Plate Backdrop(int top, int bottom, float corner) =>
+        new(Color.Hex(top), Color.Hex(bottom)) { Corner = corner };
 }

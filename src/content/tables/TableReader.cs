@@ -51,5 +51,6 @@ public static class TableReader
     }
 
     // The serializer appends the place to some of its messages, with lines counted from 0.
-    private static string Reason(JsonException fault) => fault.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
+    private static string Reason(JsonException fault) =>
+        fault.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
 }

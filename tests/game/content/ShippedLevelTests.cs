@@ -28,7 +28,7 @@ public class ShippedLevelTests : ShippedData
     });
 
     [Fact]
-    public void The_unluckiest_player_can_fill_every_level_of_an_event_on_unlocking_it() => Assert.All(Board.tleSlotsIF.slots.Values, slot =>
+    public void The_unluckiest_player_can_fill_an_event_on_unlocking_it() => Assert.All(Board.tleSlotsIF.slots.Values, slot =>
     {
         foreach (var id in slot.tleIDArray)
         {
@@ -44,18 +44,20 @@ public class ShippedLevelTests : ShippedData
         AssertCanFill([.. StartingSet.vehicleSetAiArray.Select(Vehicle)], Board.levelsIF.paths.Select(level => level.levelID));
 
     [Fact]
-    public void Scripted_opponents_have_a_fitting_vehicle_for_every_sector() => Assert.All(Board.hardcodedLevelsIF.levels, entry =>
+    public void Scripted_opponents_have_a_vehicle_for_every_sector() => Assert.All(Board.hardcodedLevelsIF.levels, entry =>
     {
         Assert.Equal(entry.Key, entry.Value.levelID);
         Assert.Equal(Opponents, entry.Value.opponents.Length);
         Assert.All(entry.Value.opponents, opponent =>
-            Assert.Equal(Terrains(entry.Key), opponent.sectors.Select(sector => Vehicle(sector.baseVehicle.cardID).mainTerrainType)));
+            Assert.Equal(Terrains(entry.Key),
+                opponent.sectors.Select(sector => Vehicle(sector.baseVehicle.cardID).mainTerrainType)));
     });
 
     [Fact]
     public void In_the_first_race_every_opponent_is_slower_than_whatever_the_player_chose()
     {
-        var sectors = Board.hardcodedLevelsIF.levels[Leagues[0].startingLevelArray[0]].opponents.SelectMany(rival => rival.sectors);
+        var sectors = Board.hardcodedLevelsIF.levels[Leagues[0].startingLevelArray[0]].opponents
+            .SelectMany(rival => rival.sectors);
 
         Assert.All(StartingSet.vehicleSetPlayerArray, id => Assert.All(sectors, sector =>
         {

@@ -20,8 +20,10 @@ public class ShippedProgressTests : ShippedData
     [Fact]
     public void A_better_place_always_pays_more()
     {
-        AssertAscends(Board.raceRewardsIF.raceRewards.Select(bracket => bracket.minTrophies));
-        Assert.All(Board.raceRewardsIF.raceRewards.SelectMany(row => new[] { row.scRewardArray, row.trophiesRewardArray }), byPlace =>
+        var brackets = Board.raceRewardsIF.raceRewards;
+
+        AssertAscends(brackets.Select(bracket => bracket.minTrophies));
+        Assert.All(brackets.SelectMany(row => new[] { row.scRewardArray, row.trophiesRewardArray }), byPlace =>
         {
             Assert.Equal(Opponents + 1, byPlace.Length);
             AssertAscends(Enumerable.Reverse(byPlace));
@@ -107,11 +109,12 @@ public class ShippedProgressTests : ShippedData
         Assert.Equal(slots.Count, Board.spriteResourcesLibrary.tleSlotThumbnails.Length);
         Assert.DoesNotContain(slots, slot => slot.tleIDArray.Length == 0 || slot.rewardsArray.Length < 2);
         Assert.All(slots.SelectMany(slot => slot.rewardsArray), text => Assert.Single(Rewards(text)));
-        Assert.All(Enum.GetValues<DayOfWeek>(), day => Assert.Contains(slots, slot =>
-            slot.trophiesRequired == firstUnlock && DaysUntil(slot.startingDay, day) <= DaysUntil(slot.startingDay, slot.endingDay)));
+        Assert.All(Enum.GetValues<DayOfWeek>(), day => Assert.Contains(slots, slot => slot.trophiesRequired == firstUnlock
+            && DaysUntil(slot.startingDay, day) <= DaysUntil(slot.startingDay, slot.endingDay)));
         Assert.All(Board.tleConfigStandardIF.tles, tle =>
         {
-            Array[] ramps = [tle.startingAiLevelArray, tle.endingAiLevelArray, tle.startingAiAccuracyArray, tle.endingAiAccuracyArray];
+            Array[] ramps =
+                [tle.startingAiLevelArray, tle.endingAiLevelArray, tle.startingAiAccuracyArray, tle.endingAiAccuracyArray];
             Assert.All(ramps, ramp => Assert.Equal(Opponents, ramp.Length));
         });
     }

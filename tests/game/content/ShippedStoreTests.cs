@@ -14,14 +14,16 @@ public class ShippedStoreTests : ShippedData
         AssertAscends(coins.Select(pack => (float)pack.value / pack.priceHC).Prepend(0));
         Assert.All(gems, pack => Assert.InRange(pack.thumbnailIdx, 0, sprites.hcStoreItemSprites.Length - 1));
         Assert.All(coins, pack => Assert.InRange(pack.thumbnailIdx, 0, sprites.scStoreItemSprites.Length - 1));
-        Assert.All(bundles, bundle => AssertGivesSomething(new(Reward.RewardType.Vehicle, bundle.vehicleID, bundle.duplicatesValue)));
+        Assert.All(bundles, bundle =>
+            AssertGivesSomething(new(Reward.RewardType.Vehicle, bundle.vehicleID, bundle.duplicatesValue)));
         Assert.All(Board.starterPacksIF.packs, pack => Assert.Contains(offers, offer => offer.packID == pack.hiddenPackID));
     }
 
     [Fact]
     public void Rows_that_are_read_by_position_stand_in_their_places()
     {
-        Assert.Equal(Enum.GetValues<DailyDealItemValueInfo.ItemType>(), Board.dailyDealsItemValuesIF.data.Select(row => row.item));
+        Assert.Equal(Enum.GetValues<DailyDealItemValueInfo.ItemType>(),
+            Board.dailyDealsItemValuesIF.data.Select(row => row.item));
         Assert.Equal([GachaInfo.ChestRarity.silver, GachaInfo.ChestRarity.gold, GachaInfo.ChestRarity.ruby],
             Board.storeChestsIF.packs.Select(pack => Chest(pack.gachaID).chestidentifyer));
         Assert.Equal(Enum.GetValues<GachaInfo.ChestRarity>().Length, Board.spriteResourcesLibrary.chestSprites.Length);
@@ -35,7 +37,8 @@ public class ShippedStoreTests : ShippedData
         var slots = Board.dailyDealsIF.slots;
         Assert.Same(slots[0], Assert.Single(slots, slot => slot.priceType == DailyDealSlotInfo.PriceType.free));
 
-        var deals = Enumerable.Range(0, Days * Leagues.Length).SelectMany(day => Board.dailyDealsIF.RegenerateSlots(day % Leagues.Length));
+        var deals = Enumerable.Range(0, Days * Leagues.Length)
+            .SelectMany(day => Board.dailyDealsIF.RegenerateSlots(day % Leagues.Length));
 
         Assert.All(deals, deal =>
         {
@@ -48,8 +51,10 @@ public class ShippedStoreTests : ShippedData
     public void Every_glyph_of_the_sprite_table_is_in_the_atlas()
     {
         var sprites = Board.spriteResourcesLibrary;
-        string[] glyphs = [sprites.scGlyphString, sprites.hcGlyphString, .. Enum.GetValues<Rarity>().Select(key => sprites.rarityGlyphsString[key])];
+        var rarities = Enum.GetValues<Rarity>().Select(rarity => sprites.rarityGlyphsString[rarity]);
+        string[] glyphs = [sprites.scGlyphString, sprites.hcGlyphString, .. rarities];
 
-        Assert.All(glyphs.Select(tag => tag.Split('"')), parts => Assert.NotNull(Runtime.Library.Get<SpriteAtlas>(parts[1])[parts[3]]));
+        Assert.All(glyphs.Select(tag => tag.Split('"')), parts =>
+            Assert.NotNull(Runtime.Library.Get<SpriteAtlas>(parts[1])[parts[3]]));
     }
 }

@@ -24,7 +24,7 @@ public class ShippedVehicleTests : ShippedData
             {
                 var (duplicates, coins) = Board.upgradeCostsIF.GetUpgradeCost(vehicle.rarity, level);
                 Assert.True(duplicates > 0 && coins > 0 && Board.upgradeExpIF.GetUpgradeXPReward(level, vehicle.rarity) > 0);
-                Assert.True(new VehicleInstance(vehicle, level, false).Score > new VehicleInstance(vehicle, level - 1, false).Score);
+                Assert.True(Score(vehicle, level) > Score(vehicle, level - 1));
             }
         });
         AssertAscends(Board.expRewardsIF.dataArray.Select(level => level.expRequired));
@@ -41,7 +41,8 @@ public class ShippedVehicleTests : ShippedData
     [Fact]
     public void Every_vehicle_is_described_and_joins_the_chests_in_exactly_one_league()
     {
-        var inChests = Leagues.SelectMany(league => Board.vehicleSetsIF.GetVehicleSet(league.leagueVehicleSet).vehicleSetPlayerArray);
+        var inChests = Leagues
+            .SelectMany(league => Board.vehicleSetsIF.GetVehicleSet(league.leagueVehicleSet).vehicleSetPlayerArray);
 
         Assert.Equal(Board.vehiclesIF.GetAllIDs(includeInactive: false).Order(), inChests.Order());
         Assert.All(Board.vehicleSetsIF.sets.Values.SelectMany(set => set.vehicleSetAiArray), id => Vehicle(id));
@@ -59,7 +60,9 @@ public class ShippedVehicleTests : ShippedData
         Assert.True(missile * Time.FixedStep < HitWindow);
     }
 
+    private static int Score(VehicleData vehicle, int level) => new VehicleInstance(vehicle, level, false).Score;
+
     // A lower handling value corners faster; inverted, more is better in all four.
     private static float[][] Stats(VehicleData vehicle) =>
-        [vehicle.maxSpeedArray, vehicle.accelerationArray, [.. vehicle.handlingArray.Select(value => 1 / value)], vehicle.brakesArray];
+        [vehicle.maxSpeedArray, vehicle.accelerationArray, [.. vehicle.handlingArray.Select(h => 1 / h)], vehicle.brakesArray];
 }

@@ -24,5 +24,6 @@ public sealed class LocalizationManagerGO : Component
 
     protected override void OnDisable() => LocalizationManager.OnLanguageSet -= Forward;
 
-    private void Forward(string code, string englishName, string? nativeName) => OnLanguageSet?.Invoke(code, englishName, nativeName);
+    private void Forward(string code, string englishName, string? nativeName) =>
+        OnLanguageSet?.Invoke(code, englishName, nativeName);
 }

@@ -61,7 +61,8 @@ public class LocalizationTests
         using var host = ThreeLanguages.Start();
         List<string> heard = [];
         var holder = new SceneObject("Localization");
-        var manager = holder.Add(new LocalizationManagerGO { initISOLanguage = "nl", OnLanguageSet = (iso, _, _) => heard.Add(iso) });
+        var manager = holder.Add(new LocalizationManagerGO { initISOLanguage = "nl" });
+        manager.OnLanguageSet = (iso, _, _) => heard.Add(iso);
         Stage.Add(holder);
         Assert.Equal("nl", LocalizationManager.GetCurrentLanguageISO());
 

@@ -1,6 +1,6 @@
 namespace Kelvrano.Game.Tests;
 
-/// <summary>An empty game with a few terms in English, Brazilian Portuguese and Dutch, whose native name the game lacks.</summary>
+/// <summary>An empty game in English, Brazilian Portuguese and Dutch, whose native name the game lacks.</summary>
 internal static class ThreeLanguages
 {
     public static Library Library()
