@@ -26,6 +26,8 @@ public static class BlackboardTemplate
     {
         root.Add<LocalizationManagerGO>();
         root.Add<HttpServerTime>();
+        root.Add<InternetReachabilityChecker>();
+        root.Add<KOX_localNotifications>();
         root.Add<KOX_IPLocationUtil>();
         root.Add<KOX_AnalyticsUserInterface>();
         return root;
