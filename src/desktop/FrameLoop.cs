@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kelvrano.Game;
 using static SDL.SDL3;
 
 namespace Kelvrano.Desktop;
@@ -6,30 +7,38 @@ namespace Kelvrano.Desktop;
 /// <summary>Steps and draws the game until it ends, and sleeps through whatever a frame leaves of its time.</summary>
 internal sealed class FrameLoop(DesktopHost desktop, Runtime runtime, Action draw)
 {
+    private long frameStart = Stopwatch.GetTimestamp();
+    private long lastInput = Stopwatch.GetTimestamp();
+
     public void Run()
     {
-        var lastFrame = Stopwatch.GetTimestamp();
-        var lastInput = lastFrame;
         while (!desktop.App.IsEnding)
         {
-            var start = Stopwatch.GetTimestamp();
-            if (desktop.Poll())
-                lastInput = start;
-
-            var visible = desktop.Window.IsVisible;
-            runtime.Frame((float)Stopwatch.GetElapsedTime(lastFrame, start).TotalSeconds, visible ? draw : null);
-            if (visible)
-                desktop.Window.Swap();
-            lastFrame = start;
-
-            var target = desktop.Host.Display.TargetFrameRate;
-            var rate = FramePace.Rate(target, visible, Input.HasFocus, Stopwatch.GetElapsedTime(lastInput));
-            Sleep(TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(start));
+            var processorTimeBefore = Environment.CpuUsage.TotalTime;
+            Step();
+            Rest(Environment.CpuUsage.TotalTime - processorTimeBefore);
         }
     }
 
-    private static void Sleep(TimeSpan rest)
+    private void Step()
     {
+        var now = Stopwatch.GetTimestamp();
+        var elapsed = Stopwatch.GetElapsedTime(frameStart, now);
+        frameStart = now;
+        if (desktop.Poll())
+            lastInput = now;
+
+        var visible = desktop.Window.IsVisible;
+        runtime.Frame((float)elapsed.TotalSeconds, visible ? draw : null);
+        if (visible)
+            desktop.Window.Swap();
+    }
+
+    private void Rest(TimeSpan processorTime)
+    {
+        var length = FramePace.FrameLength(desktop.Host.Display.TargetFrameRate, desktop.Window.IsVisible,
+            racing: Stage.SceneName == SceneNames.Game, Stopwatch.GetElapsedTime(lastInput), processorTime);
+        var rest = length - Stopwatch.GetElapsedTime(frameStart);
         if (rest > TimeSpan.Zero)
             SDL_DelayNS((ulong)rest.TotalNanoseconds);
     }

@@ -16,7 +16,7 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
-        var command = new RootCommand("Kelvrano, the racing game in which you pick the vehicles and they do the driving.") { dataDir };
+        var command = new RootCommand("Kelvrano, the racing game in which you do not steer.") { dataDir };
         command.SetAction(line => Run(line.GetRequiredValue(dataDir)));
         return command.Parse(args).Invoke();
     }

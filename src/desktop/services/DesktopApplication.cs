@@ -5,6 +5,8 @@ namespace Kelvrano.Desktop;
 /// <summary>This process. Whatever asks it to end, it finishes the frame first, so that the save is whole.</summary>
 internal sealed class DesktopApplication : IApplication, IDisposable
 {
+    private static readonly PosixSignal[] EndingSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM];
+
     private readonly Browser browser;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool ending;
@@ -12,7 +14,7 @@ internal sealed class DesktopApplication : IApplication, IDisposable
     public DesktopApplication(Browser browser)
     {
         this.browser = browser;
-        signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(kind => PosixSignalRegistration.Create(kind, OnSignal))];
+        signals = [.. EndingSignals.Select(kind => PosixSignalRegistration.Create(kind, OnSignal))];
     }
 
     public string Identifier => "kelvrano";

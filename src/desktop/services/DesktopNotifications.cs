@@ -68,8 +68,9 @@ public sealed class DesktopNotifications(string? busAddress, string iconPath) : 
             var urgency = importance == NotificationImportance.Low ? LowUrgency : NormalUrgency;
             shown.Enqueue(await bus.Show(notification, iconPath, urgency).ConfigureAwait(false));
         }
-        catch (Exception error) when (error is DBusExceptionBase or ArgumentException or FormatException or InvalidOperationException)
+        catch (Exception error)
         {
+            // Nobody awaits this task in play, so whatever went wrong has to be told here.
             LogInstead(notification, error.Message);
         }
     }

@@ -15,8 +15,8 @@ internal sealed class LogFile : IDisposable
         if (File.Exists(path))
             File.Move(path, folder.PathOf("kelvrano.previous.log"), overwrite: true);
         // Unbuffered, so that a crash loses no line and a full disk leaves nothing to fail on closing.
-        file = new StreamWriter(path, new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 });
-        file.AutoFlush = true;
+        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        file = new StreamWriter(stream) { AutoFlush = true };
         Log.Written += Write;
     }
 

@@ -19,8 +19,8 @@ public sealed class SaveFile : MemoryStore, IDisposable
 
     private SaveFile(string path)
     {
-        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockPatienceSeconds };
-        database = new SqliteConnection(options.ToString());
+        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        database = new SqliteConnection(options.ToString()) { DefaultTimeout = LockPatienceSeconds };
         try
         {
             Load();

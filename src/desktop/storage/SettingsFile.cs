@@ -32,7 +32,8 @@ public static class SettingsFile
         catch (JsonException error)
         {
             // The parser's own message quotes the text it stumbled on, which may be a key.
-            return Fallback(path, $"is broken at line {error.LineNumber + 1}, column {error.BytePositionInLine + 1} ({error.Path})");
+            var place = $"line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}";
+            return Fallback(path, $"is broken at {place} ({error.Path})");
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {

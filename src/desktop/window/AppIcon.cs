@@ -1,5 +1,4 @@
 using Kelvrano.Content;
-using SDL;
 using SkiaSharp;
 using Svg.Skia;
 using static SDL.SDL3;
@@ -28,7 +27,7 @@ internal static class AppIcon
 
     public static unsafe void Apply(SKBitmap icon, GameWindow window)
     {
-        var surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window.Handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -49,7 +49,8 @@ public sealed unsafe class WindowInput : IInputSource
         SDL_EventType.SDL_EVENT_FINGER_MOTION when fingers.TryGetValue(happened.tfinger.fingerID, out var moved) =>
             new InputEvent.PointerMove(moved, At(happened.tfinger)),
         SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED
-            when fingers.Remove(happened.tfinger.fingerID, out var lifted) => new InputEvent.PointerUp(lifted, At(happened.tfinger)),
+            when fingers.Remove(happened.tfinger.fingerID, out var lifted) =>
+            new InputEvent.PointerUp(lifted, At(happened.tfinger)),
         SDL_EventType.SDL_EVENT_KEY_DOWN => Press(happened.key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.Typed(happened.text.GetText() ?? ""),
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => new InputEvent.Focus(true),

@@ -12,6 +12,20 @@ public sealed class WindowTests
     public void Other_shapes_are_letterboxed(int width, int height, bool landscape, int x, int y, int fitWidth, int fitHeight) =>
         Assert.Equal(new Viewport(x, y, fitWidth, fitHeight), Viewport.Fit(width, height, landscape));
 
+    [Theory]
+    [InlineData(true, false, 1, 40, 20)]
+    [InlineData(true, true, 60, 40, 20)]
+    [InlineData(true, false, 60, 1, 33)]
+    [InlineData(true, false, 60, 15, 60)]
+    [InlineData(true, true, 600, 500, 95)]
+    [InlineData(false, true, 1, 1, 95)]
+    public void Frames_slow_down_only_when_nobody_watches(bool visible, bool racing, int idleSeconds, int costMs, int lengthMs)
+    {
+        var (idle, cost) = (TimeSpan.FromSeconds(idleSeconds), TimeSpan.FromMilliseconds(costMs));
+        var length = FramePace.FrameLength(targetRate: 50, visible, racing, idle, cost);
+        Assert.Equal(lengthMs, length.TotalMilliseconds, tolerance: 1);
+    }
+
     [Fact]
     public void The_window_turns_and_an_instant_click_lands_where_it_was_aimed()
     {

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Kelvrano.Game;
 
-/// <summary>Asks up to three geolocation services in turn for the player's country, and keeps the first answer for good.</summary>
+/// <summary>Asks geolocation services in turn for the player's country, and keeps the first answer for good.</summary>
 public sealed class KOX_IPLocationUtil : Component
 {
     private const string CountryKey = "ip_country";

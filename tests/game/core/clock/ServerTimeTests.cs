@@ -90,7 +90,8 @@ public sealed class ServerTimeTests : IDisposable
         Assert.Equal("https://time.test/", host.Web.Requests[0].AbsoluteUri);
     }
 
-    private static HttpServerTime StartClock(string url) => Stage.Add(new SceneObject("Clock")).Add(new HttpServerTime { url = url });
+    private static HttpServerTime StartClock(string url) =>
+        Stage.Add(new SceneObject("Clock")).Add(new HttpServerTime { url = url });
 
     private static (SceneObject Spinner, SceneObject Shop) AddSwitch()
     {
