@@ -36,6 +36,7 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
+        TakeDefaults();
         if (touchesIds.Contains(pointer.Finger))
             touchesIds.Clear();
         touchesIds.Add(pointer.Finger);
@@ -58,6 +59,7 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
     /// <summary>The wheel is a pinch about the pointer, which is let go once the wheel has rested.</summary>
     public void OnWheel(PointerEvent pointer, float notches)
     {
+        TakeDefaults();
         if (IsDragging() || !surface.Raycast(cam.ScreenRay(pointer.Position), out var grabbed))
             return;
         if (wheelSecondsLeft <= 0)
@@ -86,8 +88,7 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
 
     protected override void OnStart()
     {
-        cam ??= Camera.Main ?? throw new InvalidOperationException("There is no camera to drag.");
-        surface ??= Object.Require<Collider>();
+        TakeDefaults();
         cameraLimits?.onMovementLimited += RemapTouchesDisp;
         cameraLimits?.onHClamped += RemapTouches;
     }
@@ -123,6 +124,13 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
     {
         cameraLimits?.onMovementLimited -= RemapTouchesDisp;
         cameraLimits?.onHClamped -= RemapTouches;
+    }
+
+    // Input is read before the start hooks, so a pointer may be here first.
+    private void TakeDefaults()
+    {
+        cam ??= Camera.Main ?? throw new InvalidOperationException("There is no camera to drag.");
+        surface ??= Object.Require<Collider>();
     }
 
     /// <summary>Twists and zooms by the first two fingers; true when it zoomed.</summary>
