@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Kelvrano.Desktop;
 
 /// <summary>One sub-mesh with its material, where it stands.</summary>
-internal record struct DrawItem(Mesh Mesh, SubMesh Part, Material Material, Color Color, Matrix4x4 World, Extent Bounds, bool CastsShadow)
+internal record struct DrawItem(
+    Mesh Mesh, SubMesh Part, Material Material, Color Color, Matrix4x4 World, Extent Bounds, bool CastsShadow)
 {
     /// <summary>The squared distance from the eye.</summary>
     public float Distance;

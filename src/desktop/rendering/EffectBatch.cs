@@ -126,7 +126,8 @@ internal sealed class EffectBatch : IDisposable
         return shape == ParticleShape.Confetti ? (across * 0.6f, along * MathF.Cos(particle.Angle * 1.7f)) : (across, along);
     }
 
-    private void AddQuad(Vector3 from, Vector3 fromAcross, uint fromPaint, Vector3 to, Vector3 toAcross, uint toPaint, EffectMask mask)
+    private void AddQuad(
+        Vector3 from, Vector3 fromAcross, uint fromPaint, Vector3 to, Vector3 toAcross, uint toPaint, EffectMask mask)
     {
         var a = new Corner(from - fromAcross, new Vector3(-1, -1, (int)mask), fromPaint);
         var b = new Corner(from + fromAcross, new Vector3(1, -1, (int)mask), fromPaint);

@@ -12,7 +12,8 @@ internal sealed unsafe class GlProgram : IDisposable
     public GlProgram(GL gl, string vertex, string fragment, params IEnumerable<string> switches)
     {
         this.gl = gl;
-        var header = $"#version 330 core\n{string.Concat(switches.Select(name => $"#define {name}\n"))}{Read("view.glsl")}#line 1\n";
+        var defines = string.Concat(switches.Select(name => $"#define {name}\n"));
+        var header = $"#version 330 core\n{defines}{Read("view.glsl")}#line 1\n";
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header, $"{vertex}.vert");
         Attach(ShaderType.FragmentShader, header, $"{fragment}.frag");

@@ -11,7 +11,7 @@ internal sealed unsafe class Gpu(GL gl) : IDisposable
 
     public GL Gl => gl;
 
-    /// <summary>True when the processor does the drawing, and every texture read counts.</summary>
+    /// <summary>True when the processor does the drawing, and every texel counts.</summary>
     public bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer) is var name
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 

@@ -49,7 +49,10 @@ public sealed class ModelPhotographer(SceneRenderer renderer, string? cacheFolde
             Add<SubMesh>(model.Mesh.SubMeshes);
             Add<Matrix4x4>([model.Object.WorldMatrix]);
             foreach (var material in model.Materials)
-                Add<Vector4>([material.FinalColor.ToVector(), new((int)material.Shading, (int)material.Blend, material.Gloss, 0)]);
+            {
+                Add<Color>([material.FinalColor]);
+                Add<float>([(int)material.Shading, (int)material.Blend, material.Gloss, material.DoubleSided ? 1 : 0]);
+            }
         }
         return Convert.ToHexStringLower(hash.GetHashAndReset(), 0, 16);
 

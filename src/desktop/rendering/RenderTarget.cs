@@ -4,7 +4,7 @@ namespace Kelvrano.Desktop;
 
 internal enum TargetKind { Color, Scene, Shadow }
 
-/// <summary>A texture to draw into: plain colour, four-sample colour with depth for a scene, or depth alone for shadows.</summary>
+/// <summary>A texture to draw into: plain colour, four-sample colour with depth for a scene, or depth for shadows.</summary>
 internal sealed unsafe class RenderTarget(GL gl, TargetKind kind) : IDisposable
 {
     private const uint Samples = 4;

@@ -13,7 +13,7 @@ public sealed class SceneRenderer : IDisposable
 {
     private const int FramesBetweenSweeps = 60;
 
-    /// <summary>The shaders' clock starts over before it loses precision. Every ripple has a whole number of turns by then.</summary>
+    /// <summary>Seconds after which the shaders' clock starts over, to stay precise. Every ripple repeats by then.</summary>
     private const float ClockPeriod = 1000;
 
     private readonly GL gl;
@@ -58,10 +58,11 @@ public sealed class SceneRenderer : IDisposable
     {
         var shot = Shot.Of(camera);
         Gather(camera, shot);
+        var seen = list.Seen | trails.Bounds | particles.Bounds;
         var overlay = camera.Clear == ClearMode.DepthOnly;
         var area = new Rectangle(0, 0, viewport.Width, viewport.Height);
         if (overlay)
-            area = Footprint(list.Seen | trails.Bounds | particles.Bounds, shot, area);
+            area = Footprint(seen, shot, area);
         if (clip is { } limit)
             area.Intersect(Enclosing(limit.Min, limit.Max));
         if (area.Width <= 0 || area.Height <= 0)
@@ -70,7 +71,9 @@ public sealed class SceneRenderer : IDisposable
         var frameBuffer = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         var post = overlay ? null : PostProcessing.Current;
         var background = overlay ? default : camera.Background with { A = 1 };
-        BeginScene(shot, scene, new Size(viewport.Width, viewport.Height), area, background, Shaders.AllowShadows, post is not null);
+        var size = new Size(viewport.Width, viewport.Height);
+        shot = shot.Hugging(seen);
+        BeginScene(shot, scene, size, area, background, Shaders.AllowShadows, post is not null);
         DrawScene(shot, camera.Clear == ClearMode.Sky);
         if (post is not null)
             compositor.SpreadGlow(scene);
@@ -165,7 +168,8 @@ public sealed class SceneRenderer : IDisposable
         list.Cull(shot);
     }
 
-    private void BeginScene(in Shot shot, RenderTarget target, Size size, Rectangle area, Color background, bool shadows, bool keepsGlow)
+    private void BeginScene(
+        in Shot shot, RenderTarget target, Size size, Rectangle area, Color background, bool shadows, bool keepsGlow)
     {
         gpu.ResetState();
         gl.Enable(EnableCap.DepthTest);

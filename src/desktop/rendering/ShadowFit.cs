@@ -4,30 +4,27 @@ namespace Kelvrano.Desktop;
 internal readonly record struct ShadowFit(Matrix4x4 ToClip, float TexelSize, float Distance)
 {
     /// <summary>Shadows reach this far beyond the nearest thing seen, or further in a view from afar.</summary>
-    private const float Reach = 130;
+    private const float Reach = 110;
     private const float ReachFromAfar = 2.5f;
 
     /// <summary>The map grows in steps and moves by whole texels, or edges would crawl as the camera moves.</summary>
     private const float GrowthStep = 1.2f;
-    private const float Margin = 0.1f;
 
     public bool IsEmpty => TexelSize == 0;
 
     public static ShadowFit Around(Extent receivers, in Shot shot, int resolution)
     {
-        if (receivers.IsEmpty)
-            return default;
-        var scene = Volume.Of(receivers.Grown(Margin));
-        var depths = Volume.Overlap(new Volume(shot.ViewProjection), scene, shot.View);
+        var depths = shot.DepthsOf(receivers);
         if (depths.IsEmpty)
             return default;
 
         var nearest = depths.Min.Z;
         var distance = Math.Max(nearest + Reach, nearest * ReachFromAfar);
-        var shaded = new Volume(shot.View * shot.ProjectionBetween(nearest, Math.Min(distance, depths.Max.Z + Margin)));
+        var furthest = Math.Min(distance, depths.Max.Z + Shot.Margin);
+        var shaded = new Volume(shot.View * shot.ProjectionBetween(nearest, furthest));
         var up = Math.Abs(shot.ToSun.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ;
         var sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -shot.ToSun, up);
-        var box = Volume.Overlap(shaded, scene, sunView).Grown(Margin);
+        var box = Volume.Overlap(shaded, Volume.Of(receivers.Grown(Shot.Margin)), sunView).Grown(Shot.Margin);
         if (box.IsEmpty)
             return default;
 

@@ -1,8 +1,12 @@
 namespace Kelvrano.Desktop;
 
 /// <summary>A point of view and the light it is seen in.</summary>
-internal readonly record struct Shot(Matrix4x4 View, Matrix4x4 Projection, Vector3 Eye, Lighting Lighting, Light Sun, Vector3 ToSun)
+internal readonly record struct Shot(
+    Matrix4x4 View, Matrix4x4 Projection, Vector3 Eye, Lighting Lighting, Light Sun, Vector3 ToSun)
 {
+    /// <summary>Gives flat things some thickness, and rounding some room.</summary>
+    public const float Margin = 0.1f;
+
     public static readonly Lighting DefaultLighting = new();
     public static readonly Light DefaultSun = new();
 
@@ -19,6 +23,15 @@ internal readonly record struct Shot(Matrix4x4 View, Matrix4x4 Projection, Vecto
         return new Shot(camera.View, camera.Projection, camera.Object.Position,
             Lighting.For(camera) ?? DefaultLighting, sun ?? DefaultSun, -sun?.Object.Forward ?? DefaultToSun);
     }
+
+    /// <summary>How near and far the visible part of a box lies, as the z of a box in camera space.</summary>
+    public Extent DepthsOf(Extent box) =>
+        box.IsEmpty ? box : Volume.Overlap(new Volume(ViewProjection), Volume.Of(box.Grown(Margin)), View);
+
+    /// <summary>Draws the clip planes in round what is seen, so that road markings do not flicker in a view from afar.</summary>
+    public Shot Hugging(Extent seen) => DepthsOf(seen) is { IsEmpty: false } depths
+        ? this with { Projection = ProjectionBetween(depths.Min.Z, depths.Max.Z + Margin) }
+        : this;
 
     /// <summary>The same lens with other clip planes.</summary>
     public Matrix4x4 ProjectionBetween(float near, float far)

@@ -87,8 +87,7 @@ internal sealed class SurfacePasses(Gpu gpu, MeshBuffers meshes) : IDisposable
         var shadows = hasShadows && shading is (Shading.Lit or Shading.Water);
         if (!switches.TryGetValue((shading, blended, shadows), out var names))
         {
-            var shadowNames = !shadows ? "" : gpu.IsSoftware ? "SHADOWS" : "SHADOWS SOFT_SHADOWS";
-            names = $"{shading.ToString().ToUpperInvariant()} {(blended ? "BLENDED" : "")} {shadowNames}";
+            names = $"{shading.ToString().ToUpperInvariant()} {(blended ? "BLENDED" : "")} {(shadows ? "SHADOWS" : "")}";
             switches[(shading, blended, shadows)] = names;
         }
         var program = gpu.Use("surface", "surface", names);

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kelvrano.Desktop;
 
-/// <summary>The six-sided space that a matrix takes to clip space (x and y within ±1, z from 0 to 1): a view, or a box.</summary>
+/// <summary>The space that a matrix takes to clip space (x and y within ±1, z from 0 to 1): a view, or a box.</summary>
 internal readonly struct Volume
 {
     private readonly InlineArray6<Plane> sides;

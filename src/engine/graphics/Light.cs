@@ -3,7 +3,7 @@ namespace Kelvrano.Engine;
 /// <summary>A sun that shines along its object's +z. A camera takes the last one enabled that shares a layer with it.</summary>
 public sealed class Light : Component
 {
-    public Color Color = new(1, 0.95f, 0.82f);
+    public Color Color = new(0.95f, 0.9f, 0.76f);
 
     /// <summary>At 1, under the default ambient light, level ground shows about its own colour.</summary>
     public float Intensity = 1;

@@ -44,7 +44,8 @@ public sealed class Mesh : Asset
         return new Mesh(vertices, indices);
     }
 
-    private ReadOnlySpan<int> IndicesOf(int subMesh) => Indices.AsSpan(SubMeshes[subMesh].FirstIndex, SubMeshes[subMesh].IndexCount);
+    private ReadOnlySpan<int> IndicesOf(int subMesh) =>
+        Indices.AsSpan(SubMeshes[subMesh].FirstIndex, SubMeshes[subMesh].IndexCount);
 
     private ArraySegment<Vertex> VerticesOf(int subMesh)
     {

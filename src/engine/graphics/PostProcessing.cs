@@ -7,7 +7,7 @@ public sealed class PostProcessing : Component
     public float Contrast = 1.05f;
 
     /// <summary>How much the corners darken, 0 to 1.</summary>
-    public float Vignette = 0.22f;
+    public float Vignette = 0.17f;
 
     /// <summary>Strength of the halo round glowing parts.</summary>
     public float Glow = 0.8f;

@@ -1,11 +1,11 @@
 namespace Kelvrano.Engine;
 
-/// <summary>Merges static scenery into a few meshes, one for each material and patch of ground, so that culling still works.</summary>
+/// <summary>Merges static scenery into one mesh for each material and patch of ground, so that culling still works.</summary>
 public static class StaticBatching
 {
     private const float PatchSize = 50;
 
-    private readonly record struct Batch(Material Material, int Layer, bool CastsShadows, int PatchX, int PatchZ);
+    private readonly record struct Batch(Material Material, int Layer, bool CastsShadows, Vector3 Patch);
 
     /// <summary>Switches off the live static renderers under the root and adds a child that draws them all.</summary>
     public static SceneObject Combine(SceneObject root, string name)
@@ -24,7 +24,8 @@ public static class StaticBatching
         foreach (var (batch, parts) in batches)
         {
             var patch = new SceneObject($"{batch.Material.Name}-0") { Layer = batch.Layer };
-            patch.Add(new MeshRenderer { Mesh = Mesh.Combine(parts), Material = batch.Material, CastsShadows = batch.CastsShadows });
+            var mesh = Mesh.Combine(parts);
+            patch.Add(new MeshRenderer { Mesh = mesh, Material = batch.Material, CastsShadows = batch.CastsShadows });
             patch.SetParent(combined);
         }
         combined.SetParent(root);
@@ -33,10 +34,10 @@ public static class StaticBatching
 
     private static void Gather(MeshRenderer renderer, Mesh mesh, Matrix4x4 transform, Dictionary<Batch, List<MeshPart>> batches)
     {
-        var patch = Vector3.Round(renderer.WorldBounds.Center / PatchSize);
+        var patch = Vector3.Round(renderer.WorldBounds.Center / PatchSize) with { Y = 0 };
         for (var slot = 0; slot < renderer.Materials.Length; slot++)
         {
-            var batch = new Batch(renderer.Materials[slot], renderer.Object.Layer, renderer.CastsShadows, (int)patch.X, (int)patch.Z);
+            var batch = new Batch(renderer.Materials[slot], renderer.Object.Layer, renderer.CastsShadows, patch);
             if (!batches.TryGetValue(batch, out var parts))
                 batches[batch] = parts = [];
             parts.Add(new MeshPart(mesh, slot % mesh.SubMeshes.Length, transform));

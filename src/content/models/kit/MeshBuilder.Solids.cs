@@ -29,7 +29,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder TaperedBox(Vector3 centre, Vector3 size, Vector2 topScale, Color color, Vector2 topShift = default)
     {
         var bottom = Rings.Rectangle(centre - Up(size.Y / 2), size.X, size.Z);
-        var top = Rings.Rectangle(centre + new Vector3(topShift.X, size.Y / 2, topShift.Y), size.X * topScale.X, size.Z * topScale.Y);
+        var topCentre = centre + new Vector3(topShift.X, size.Y / 2, topShift.Y);
+        var top = Rings.Rectangle(topCentre, size.X * topScale.X, size.Z * topScale.Y);
         return Loft([bottom, top], color);
     }
 
@@ -76,7 +77,7 @@ public sealed partial class MeshBuilder
         return Loft([.. rings], color, capped: false);
     }
 
-    /// <summary>A lump of 20 facets about the given size across, the same for the same seed: rocks, bushes, tree crowns.</summary>
+    /// <summary>A lump of 20 facets about the given size across, the same for the same seed: rocks, bushes, trees.</summary>
     public MeshBuilder Rock(Vector3 centre, Vector3 size, Color color, int seed = 0, float roughness = 0.2f)
     {
         const int Sides = 5;
@@ -117,7 +118,11 @@ public sealed partial class MeshBuilder
     public MeshBuilder HexSlab(Vector3 top, float radius, float depth, Color topColor, Color sideColor, float bevel = 0)
     {
         Vector3[][] rings =
-            [Rings.Circle(top - Up(depth), radius, 6), Rings.Circle(top - Up(bevel), radius, 6), Rings.Circle(top, radius - bevel, 6)];
+        [
+            Rings.Circle(top - Up(depth), radius, 6),
+            Rings.Circle(top - Up(bevel), radius, 6),
+            Rings.Circle(top, radius - bevel, 6),
+        ];
         return Loft(rings, (span, _) => span == 0 ? sideColor : topColor, null, topColor);
     }
 

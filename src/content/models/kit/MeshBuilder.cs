@@ -41,7 +41,7 @@ public sealed partial class MeshBuilder(Material? material = null)
     /// <summary>Scales, turns (Euler degrees) and moves what is built inside the scope. Scopes nest.</summary>
     public Scope At(Vector3 position, Vector3 euler = default, float scale = 1) => At(position, euler, new Vector3(scale));
 
-    public Scope At(Vector3 position, Vector3 euler, Vector3 scale) => At(position, Rotations.Euler(euler.X, euler.Y, euler.Z), scale);
+    public Scope At(Vector3 position, Vector3 euler, Vector3 scale) => At(position, Rotations.Euler(euler), scale);
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null)
     {

@@ -42,7 +42,8 @@ internal static class Polygons
         foreach (var other in left)
         {
             var point = corners[other];
-            if (point != a && point != b && point != c && Turn(a, b, point) > 0 && Turn(b, c, point) > 0 && Turn(c, a, point) >= 0)
+            var isCorner = point == a || point == b || point == c;
+            if (!isCorner && Turn(a, b, point) > 0 && Turn(b, c, point) > 0 && Turn(c, a, point) >= 0)
                 return false;
         }
         return true;

@@ -22,7 +22,8 @@ vec3 finish(vec3 color) {
 
 void main() {
     vec2 point = place;
-    float noise = fract(fract(floor(place.y * 240) * 0.1031 + eye.w * 7.3) * 33.33 * fract(floor(place.y * 240) * 0.618)) * 2 - 1;
+    float row = floor(place.y * 240);
+    float noise = fract(fract(row * 0.1031 + eye.w * 7.3) * 33.33 * fract(row * 0.618)) * 2 - 1;
     point.x = clamp(point.x + noise * step(1 - jitter, abs(noise)) * jitter * 0.05, 0, 0.9999);
 
     ivec2 texel = ivec2(point * vec2(textureSize(scene)));

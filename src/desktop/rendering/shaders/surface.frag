@@ -10,15 +10,11 @@ out vec4 pixel;
 uniform sampler2DShadow shadowMap;
 
 float sunShare() {
-#if defined(SOFT_SHADOWS)
     vec2 reach = vec2(1.3, 0.45) / vec2(textureSize(shadowMap, 0));
     float share = 0.25 * (texture(shadowMap, shadowPoint.xyz + vec3(reach, 0))
         + texture(shadowMap, shadowPoint.xyz - vec3(reach, 0))
         + texture(shadowMap, shadowPoint.xyz + vec3(-reach.y, reach.x, 0))
         + texture(shadowMap, shadowPoint.xyz + vec3(reach.y, -reach.x, 0)));
-#else
-    float share = texture(shadowMap, shadowPoint.xyz);
-#endif
     return mix(1, share, toSun.w * clamp(5 - 5 * shadowPoint.w / ambientSky.w, 0, 1));
 }
 #else
@@ -38,9 +34,9 @@ vec3 ripple(vec3 water) {
     vec2 bend = wave(ground.yx * vec2(0.071, 0.053) + eye.w * vec2(0.11, -0.09));
     vec2 swell = wave(ground * vec2(0.083, 0.117) + bend * 0.24 + ground.yx * 0.031 + eye.w * vec2(0.13, 0.17));
     float height = swell.x + swell.y;
-    float edge = fwidth(height);
+    float edge = fwidth(height) + 0.001;
     float shallow = smoothstep(-edge, edge, height - 0.35);
-    float crest = smoothstep(edge, -edge, abs(height - 0.35) - 0.13 * bend.x * swell.y + 0.02) * clamp(1.2 - 2 * edge, 0, 1);
+    float crest = within(-edge, edge, abs(height - 0.35) - 0.13 * bend.x * swell.y + 0.02) * clamp(1.2 - 2 * edge, 0, 1);
     return mix(water * (0.97 + 0.05 * shallow + 0.012 * height), water * 0.45 + water.bbb * 0.6, crest * 0.8);
 }
 #elif defined(RIM)
@@ -54,7 +50,7 @@ void main() {
 #if defined(WATER)
     color = ripple(color);
 #elif defined(RIM)
-    float band = smoothstep(0.1, 0.0, abs(fract(rim.y - scroll) - 0.5));
+    float band = within(0, 0.1, abs(fract(rim.y - scroll) - 0.5));
     float shine = rim.x * rim.x + 0.3 * band;
     color += 0.4 * shine;
     opacity *= min(0.22 + shine, 1);

@@ -39,7 +39,7 @@ void main() {
     // Light adds up in linear terms; squaring is near enough to the display's curve.
     vec3 daylight = sqrt(ambient * ambient + sunLight.rgb * max(sunward, 0));
     float glint = gloss * pow(max(dot(facing, normalize(toSun.xyz + toEye)), 0), 24) * 0.45;
-    vec3 sheen = ambientSky.rgb * gloss * pow(1 - abs(dot(facing, toEye)), 3) * 0.3;
+    vec3 sheen = ambientSky.rgb * gloss * pow(max(1 - abs(dot(facing, toEye)), 0), 3) * 0.3;
     inShade = vec4(mix(paint.rgb * ambient + sheen, paint.rgb, glow), paint.a);
     inSun = vec4(mix(paint.rgb * daylight + sheen + sunLight.rgb * glint, paint.rgb, glow), glow);
 #else

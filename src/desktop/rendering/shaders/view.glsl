@@ -11,6 +11,11 @@ layout(std140) uniform View {
     vec4 fog;            // w: density
 };
 
+// From 1 at the inner edge down to 0 at the outer.
+float within(float inner, float outer, float x) {
+    return 1 - smoothstep(inner, outer, x);
+}
+
 float clarity(float distance) {
     float depth = distance * fog.w;
     return exp2(-1.4427 * depth * depth);
