@@ -7,7 +7,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 virtual_screen_packages=(xvfb xauth)
 # Large enough for a 1080x1920 window either way round.
-virtual_screen=(xvfb-run --auto-servernum --server-args="-screen 0 1920x1920x24")
+# Without -noreset the server restarts whenever its last window closes, and may refuse the next one.
+virtual_screen=(xvfb-run --auto-servernum --server-args="-screen 0 1920x1920x24 -noreset")
 
 command -v dotnet >/dev/null || { echo "Kelvrano needs the .NET 10 SDK, and dotnet is not on the PATH." >&2; exit 1; }
 
