@@ -1,0 +1,62 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Kelvrano.Desktop;
+
+/// <summary>Paints single images and labels, skipping those out of sight, and owns what is cached for them.</summary>
+internal sealed class GraphicPainter : IDisposable
+{
+    // Room for an outline around an image's rectangle, in canvas units.
+    private const float ImageMargin = 24;
+
+    private readonly ConditionalWeakTable<Graphic, Steadiness> watched = [];
+    private readonly Tints tints = new();
+    private readonly SpriteStamps sprites;
+    private readonly ImagePainter images;
+    private readonly LabelPainter labels;
+    private int frame = 1;
+
+    public GraphicPainter(GRContext? gpu, IWorldPainter world)
+    {
+        var stamper = new Stamper();
+        sprites = new SpriteStamps(gpu, world);
+        images = new ImagePainter(sprites, stamper, tints);
+        labels = new LabelPainter(gpu, sprites, stamper, tints);
+    }
+
+    public long CachedBytes => sprites.Bytes + labels.Bytes;
+
+    /// <param name="restingScale">Pixels per unit of a screen canvas; none in the world, where no scale lasts.</param>
+    public void Draw(SKCanvas canvas, Graphic graphic, in Placement placement, SKRect clip, float? restingScale)
+    {
+        if (graphic is Label { Arranged.Glyphs.IsEmpty: true })
+            return;
+        var extent = graphic is Label text ? Lettering.Extent(text) : placement.Box.Inset(-ImageMargin);
+        if (!placement.OnSurface(extent).IntersectsWith(clip))
+            return;
+
+        var steadiness = watched.GetOrAdd(graphic, static _ => new Steadiness());
+        var scale = restingScale is { } resting
+            ? steadiness.BakeScale(frame, placement.Scale, resting)
+            : Steadiness.DoublingFor(placement.Scale);
+        var job = new Job(placement, scale, Snaps: restingScale is not null);
+        if (graphic is Label label)
+            labels.Draw(canvas, label, extent, job, steadiness);
+        else if (graphic is Image image)
+            images.Draw(canvas, image, job);
+    }
+
+    public void EndFrame()
+    {
+        sprites.EndFrame();
+        labels.EndFrame();
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        labels.Dispose();
+        sprites.Dispose();
+        tints.Dispose();
+    }
+}
