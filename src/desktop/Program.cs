@@ -41,12 +41,14 @@ internal static class Program
     {
         using var folder = new DataFolder(dataDir);
         using var log = new LogFile(folder);
+        _ = VectorPictures.WarmUp(Icons.Everyday);
         using var desktop = new DesktopHost(folder);
         if (desktop.Host.Audio is not null)
             _ = Sounds.PrepareAll();
+        using var renderer = new FrameRenderer(desktop.Window, folder.PathOf("pictures"));
         using var runtime = new Runtime(desktop.Host, GameContent.Library());
         Log.Info($"{GameWindow.Title} {desktop.App.Version} is running.");
-        new FrameLoop(desktop, runtime, () => { }).Run();
+        new FrameLoop(desktop, runtime, renderer.Draw).Run();
         return desktop.App.WantsToRestart ? Ending.Restart : Ending.Quit;
     }
 

@@ -158,6 +158,12 @@ public static class Icons
     public static readonly IReadOnlyList<Sprite> GemPacks = Packs("gems");
     public static readonly IReadOnlyList<Sprite> CoinPacks = Packs("coins");
 
+    /// <summary>What nearly every screen shows, and so is worth reading while the window opens.</summary>
+    public static IEnumerable<VectorSprite> Everyday => new[]
+    {
+        Coin, Gem, Trophy, Experience, Cards, Star, ChestBronze, ChestSilver, ChestGold, TerrainAsphalt, TerrainOffroad, TerrainWater,
+    }.Cast<VectorSprite>();
+
     private static Sprite[] Packs(string currency) =>
         Series($"pack_{currency}", Large, "few", "pile", "sack", "chest", "cart", "hoard");
 

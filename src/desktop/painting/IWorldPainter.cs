@@ -9,5 +9,5 @@ public interface IWorldPainter
     void DrawCamera(Camera camera, SKRectI clip, float alpha);
 
     /// <summary>A picture of the sprite's model, which the caller disposes.</summary>
-    SKImage Photograph(ModelSprite sprite, SKSizeI size);
+    SKImage Photograph(ModelSprite sprite);
 }

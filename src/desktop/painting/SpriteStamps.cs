@@ -5,14 +5,16 @@ namespace Kelvrano.Desktop;
 /// <summary>Turns sprites of every kind into stamps of the size at which they are drawn.</summary>
 internal sealed class SpriteStamps(GRContext? gpu, IWorldPainter world) : IDisposable
 {
-    private const long BudgetBytes = 40 << 20;
+    private const long BudgetBytes = 32 << 20;
+    private const long PhotographBudgetBytes = 16 << 20;
     private const int GlowPixels = 192;
     private const int HaloCopies = 24;
 
     private readonly StampCache<Key> cache = new(gpu, BudgetBytes);
+    private readonly StampCache<Key> photographs = new(gpu: null, PhotographBudgetBytes);
     private readonly Dictionary<AnimatedSprite, AnimatedPicture> animations = [];
 
-    public long Bytes => cache.Bytes;
+    public long Bytes => cache.Bytes + photographs.Bytes;
 
     /// <summary>
     /// The stamp for a sprite that covers <paramref name="size"/> units, and the pixels that it stands for. A rounded
@@ -37,11 +39,16 @@ internal sealed class SpriteStamps(GRContext? gpu, IWorldPainter world) : IDispo
     public Stamp Halo(Sprite sprite, SKSizeI pixels, float scale, int reach) =>
         Get(new Key(sprite, pixels, DetailScale(sprite, scale), reach));
 
-    public void EndFrame() => cache.EndFrame();
+    public void EndFrame()
+    {
+        cache.EndFrame();
+        photographs.EndFrame();
+    }
 
     public void Dispose()
     {
         cache.Dispose();
+        photographs.Dispose();
         foreach (var animation in animations.Values)
             animation.Dispose();
     }
@@ -78,15 +85,34 @@ internal sealed class SpriteStamps(GRContext? gpu, IWorldPainter world) : IDispo
                 VectorPictures.Draw(canvas, vector, size);
                 break;
             case ModelSprite model:
-                using (var photograph = world.Photograph(model, key.Pixels))
-                    canvas.DrawImage(photograph, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear));
-                break;
-            default:
-                canvas.DrawColor(SKColors.White);
+                DrawPhotograph(canvas, model, size);
                 break;
         }
 
         return surface;
+    }
+
+    private void DrawPhotograph(SKCanvas canvas, ModelSprite model, SKSize size)
+    {
+        var key = new Key(model, Stamp.PixelsFor(new SKSize(model.Size.X, model.Size.Y), 1), 1);
+        var photograph = photographs.Find(key) ?? TakePhotograph(model, key);
+        // A cubic filter is the sharper, but skips pixels once it has to more than halve a picture.
+        var sampling = size.Width * 2 >= model.Size.X
+            ? new SKSamplingOptions(SKCubicResampler.Mitchell)
+            : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
+        canvas.DrawImage(photograph.Image, SKRect.Create(new SKPoint(Stamp.Rim, Stamp.Rim), photograph.Size), SKRect.Create(size), sampling);
+    }
+
+    // A model that cannot be photographed is reported once and stays blank.
+    private Stamp TakePhotograph(ModelSprite model, Key key)
+    {
+        using var surface = Stamp.Blank(key.Pixels);
+        Guard.Run(() =>
+        {
+            using var picture = world.Photograph(model);
+            surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        });
+        return photographs.Add(key, surface);
     }
 
     private SKSurface BakeHalo(in Key key)

@@ -48,6 +48,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>True once it belongs to a <see cref="CameraView"/>, which then alone draws it.</summary>
+    public bool HasView { get; internal set; }
+
     public float Aspect => ScreenSize.X / ScreenSize.Y;
 
     /// <summary>World to camera space. The object's scale plays no part.</summary>

@@ -6,7 +6,15 @@ namespace Kelvrano.Engine;
 /// </summary>
 public sealed class CameraView : Graphic
 {
-    public Camera Camera { get; set; } = null!;
+    public Camera Camera
+    {
+        get;
+        set
+        {
+            field = value;
+            value.HasView = true;
+        }
+    } = null!;
 
     /// <summary>Whether the picture is cut off at the edge of this rectangle.</summary>
     public bool Clips { get; set; } = true;
