@@ -4,7 +4,7 @@ namespace Kelvrano.Engine;
 /// A behaviour of a scene object. Create runs when the object first goes live, after the fields are wired, and start
 /// before the first update. A hook that throws is logged and the frame goes on.
 /// </summary>
-public abstract class Component
+public abstract class Component : ISceneElement
 {
     private bool enabled = true;
     private bool created;

@@ -6,7 +6,7 @@ namespace Kelvrano.Engine;
 /// A node of the scene: a name, a pose, children and components. A new object is inert, so that it can be built and
 /// wired at leisure; its components come to life once it hangs, active, under a scene.
 /// </summary>
-public partial class SceneObject(string name)
+public partial class SceneObject(string name) : ISceneElement
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
@@ -49,6 +49,8 @@ public partial class SceneObject(string name)
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
         }
     }
+
+    SceneObject ISceneElement.Object => this;
 
     /// <summary>The names from the scene down to this object, for messages.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";

@@ -30,6 +30,9 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>Makes an inner canvas with an order of its own cover the screen, wherever its parent lies.</summary>
+    public bool CoversScreen { get; set; }
+
     /// <summary>Whether pointers reach the widgets whose nearest canvas this is.</summary>
     public bool ReceivesInput { get; set; } = true;
 
@@ -73,12 +76,13 @@ public sealed class Canvas : Component
 
     private void FitToScreen()
     {
-        if (Space != CanvasSpace.Screen || Outermost != this)
+        var outermost = Outermost == this;
+        if (Space != CanvasSpace.Screen || !(outermost || CoversScreen))
             return;
         var screen = Runtime.Host.Display.Size;
-        var scale = FitScale();
-        Rect.Size = screen / scale;
-        Rect.LocalScale = new Vector3(scale);
-        Rect.AnchoredPosition = screen * Rect.Pivot;
+        Rect.Size = screen / ScaleFactor;
+        if (outermost)
+            Rect.LocalScale = new Vector3(ScaleFactor);
+        Rect.Position = (screen * Rect.Pivot).WithZ();
     }
 }

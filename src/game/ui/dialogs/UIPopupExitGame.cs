@@ -1,0 +1,8 @@
+namespace Kelvrano.Game;
+
+public sealed class UIPopupExitGame : Popup
+{
+    public override string GetPopupID() => "exit_game_popup";
+
+    public void Pressed_OK() => UtilsZarvo.Quit();
+}
