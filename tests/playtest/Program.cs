@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Kelvrano.Playtest;
+
+return new RootCommand("Plays Kelvrano by pointer events, to look at it, measure it and break it.")
+{
+    TourCommand.Create(),
+}.Parse(args).Invoke();

@@ -135,6 +135,7 @@ public static class Icons
 
     // The game's mark.
     public static readonly Sprite Emblem = Svg("emblem", Large);
+    public static readonly Sprite Backdrop = Svg("backdrop", new Vector2(1080, 1920));
 
     // Event scenes, 12:5, with the action on the right and room for text on the left.
     public static readonly Sprite BannerMeadow = Svg("banner_meadow", Wide);

@@ -10,6 +10,9 @@ public sealed class PopupManager : Component
     /// <summary>The screen that a popup opens or closes over, for the analytics.</summary>
     internal static string ScreenID => Menu.Instance?.nav.currentScreen?.GetScreenID() ?? "none";
 
+    /// <summary>A popup that the loaded scene is known to hold.</summary>
+    public static T Get<T>() where T : PopupBase => Instance!.GetPopup<T>()!;
+
     public T? GetPopup<T>() where T : PopupBase => Object.Find<T>();
 
     public void ShowPopupBase(PopupBase popup)

@@ -1,0 +1,30 @@
+namespace Kelvrano.Content;
+
+/// <summary>The menu: every screen and popup, placed in advance.</summary>
+internal static class MenuScene
+{
+    public static SceneObject Build()
+    {
+        var menu = Node("Menu").Add<Menu>();
+        menu.nav = menu.Object.Add(new Nav { growUpEase = Ease.OutBack, growDownEase = Ease.InQuad, growDownDuration = 0.12f });
+        return menu.Holding(
+            Canvas("Background", DrawOrder.Backdrop, Backdrop(), menu.bgNode = Box("ScreenBackground")),
+            menu.node3D = Node("World"),
+            Canvas("Popups", DrawOrder.Popups, Popups(menu)).Carrying(new PopupManager { clipPopupOpen = Sounds.Popup }),
+            menu.nav.mainCanvas = Canvas("Screens", DrawOrder.Screens, Screens(menu))).Object;
+    }
+
+    private static IEnumerable<ISceneElement> Screens(Menu menu) =>
+    [
+    ];
+
+    private static IEnumerable<ISceneElement> Popups(Menu menu) =>
+    [
+        Dialogs.Accept(),
+        Dialogs.AskString(),
+        Dialogs.ConnectionError(),
+        Dialogs.ExitGame(),
+        Dialogs.WaitingForServer(),
+        Dialogs.YesNo(),
+    ];
+}

@@ -1,0 +1,33 @@
+namespace Kelvrano.Game;
+
+/// <summary>The root of the menu scene, through which its parts find each other.</summary>
+public sealed partial class Menu : Component
+{
+    private static Menu? instance;
+
+    public Nav nav = null!;
+
+    /// <summary>The common parent of the shown screens' backgrounds.</summary>
+    public UIRect bgNode = null!;
+
+    /// <summary>The parent of the menu's 3D content.</summary>
+    public SceneObject node3D = null!;
+
+    public static Menu? Instance => instance.Exists() ? instance : null;
+    public static bool Instantiated => instance.Exists();
+
+    /// <summary>A screen of the loaded menu scene, which holds one of each.</summary>
+    public static T Screen<T>() where T : Nav.UIScreenBase => Instance!.nav.GetScreen<T>()!;
+
+    protected override void OnCreate()
+    {
+        if (Instantiated)
+        {
+            Object.DestroyNow();
+            return;
+        }
+        instance = this;
+        Runtime.Host.Display.Orientation = Orientation.Portrait;
+        nav.Initialize();
+    }
+}

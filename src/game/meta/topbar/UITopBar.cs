@@ -1,0 +1,3 @@
+namespace Kelvrano.Game;
+
+public sealed class UITopBar : Component;

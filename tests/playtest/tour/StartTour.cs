@@ -1,0 +1,29 @@
+namespace Kelvrano.Playtest;
+
+internal static class StartTour
+{
+    [TourLeg(10)]
+    public static void Start()
+    {
+        using var game = Play.FirstStart();
+        game.Wait(0.5f).Picture("consent").Tap("Accept").Wait(0.1f).Picture("wipe").Wait(0.33f).Picture("loading").WaitForScene("Menu");
+        game.Host.Web.IsReachable = false;
+        game.WaitForScene("NoInternet").Wait(0.5f).Picture("no-internet");
+    }
+
+    [TourLeg(20)]
+    public static void Dialogs()
+    {
+        using var game = Play.AtHome();
+        PopupManager.Get<UIPopupExitGame>().Show();
+        game.Wait(0.4f).Picture("exit").Back();
+        PopupManager.Get<UIPopupAccept>().Show(("tour", "Track closed", "This track cannot be built.", "OK", null));
+        game.Wait(0.4f).Picture("accept").Back();
+        PopupManager.Get<UIPopupAskString>().Show(("Select end position", "1", null));
+        game.Tap("TextField").Picture("ask-string").Back();
+        PopupManager.Get<UIPopupYesNo>().Show(("tour", "Exit?", "Are you sure you want to exit? \nYour selection will be lost!", null, null));
+        game.Wait(0.4f).Picture("yes-no").Back();
+        PopupManager.Get<UIPopupConnectionError>().Show();
+        game.Wait(0.4f).Picture("connection-error");
+    }
+}
