@@ -7,7 +7,10 @@ public static class GameContent
     {
         var library = new Library { FirstScene = "Coppa" };
         Translator.Register(library, Locales.Load());
-        library.AddScene("Coppa", () => new SceneObject("Coppa"));
+        library.AddScene("Coppa", ConsentScene.Build);
+        library.AddScene("Loading", LoadingScene.Build);
+        library.AddScene("Menu", MenuScene.Build);
+        library.AddScene("NoInternet", NoInternetScene.Build);
         library.Add(SoundObjects.SharedPlayer);
         InlineGlyphs.Register(library);
         BlackboardTemplate.Register(library);

@@ -9,6 +9,7 @@ internal static class MenuScene
         menu.nav = menu.Object.Add(new Nav { growUpEase = Ease.OutBack, growDownEase = Ease.InQuad, growDownDuration = 0.12f });
         return menu.Holding(
             Canvas("Background", DrawOrder.Backdrop, Backdrop(), menu.bgNode = Box("ScreenBackground")),
+            SoundObjects.Music(Sounds.MenuMusic),
             menu.node3D = Node("World"),
             Canvas("Popups", DrawOrder.Popups, Popups(menu)).Carrying(new PopupManager { clipPopupOpen = Sounds.Popup }),
             menu.nav.mainCanvas = Canvas("Screens", DrawOrder.Screens, Screens(menu))).Object;

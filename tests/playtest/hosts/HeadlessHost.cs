@@ -46,12 +46,12 @@ public class HeadlessHost : IDisposable
         return this;
     }
 
-    public void Step(int frames = 1, float seconds = FrameSeconds)
+    public void Step(int frames = 1, float seconds = FrameSeconds, Action? draw = null)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(seconds));
-            runtime!.Frame(seconds);
+            runtime!.Frame(seconds, draw);
         }
     }
 
