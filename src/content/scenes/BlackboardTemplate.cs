@@ -20,6 +20,7 @@ public static class BlackboardTemplate
         var original = new SceneObject(Blackboard.TemplateName);
         original.Add(board);
         library.Add(new Template(Blackboard.TemplateName, () => WithServices(original.CopyDetached())));
+        library.BeforeFirstScene = Blackboard.OnRuntimeInitializeBeforeSceneLoad;
     }
 
     private static SceneObject WithServices(SceneObject root)
