@@ -7,6 +7,8 @@ public static class Icons
     private static readonly Vector2 Large = new(256, 256);
     private static readonly Vector2 Wide = new(480, 200);
 
+    public static readonly VectorSprite App = Svg("app_icon");
+
     // Currencies and prizes.
     public static readonly Sprite Coin = Svg("coin");
     public static readonly Sprite Gem = Svg("gem");

@@ -13,7 +13,7 @@ internal static class AppIcon
     /// <summary>Draws the icon and keeps a copy where the desktop can read it. Slow the first time: use a worker.</summary>
     public static SKBitmap Draw(string pngPath)
     {
-        using var source = ContentFiles.Open("art/app_icon.svg");
+        using var source = Icons.App.Open();
         using var svg = new SKSvg();
         var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
