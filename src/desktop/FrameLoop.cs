@@ -12,6 +12,8 @@ internal sealed class FrameLoop(DesktopHost desktop, Runtime runtime, Action dra
 
     public void Run()
     {
+        Step();
+        Log.Info($"{GameWindow.Title} {desktop.App.Version} is running.");
         while (!desktop.App.IsEnding)
         {
             var processorTimeBefore = Environment.CpuUsage.TotalTime;

@@ -47,7 +47,6 @@ internal static class Program
             _ = Sounds.PrepareAll();
         using var renderer = new FrameRenderer(desktop.Window, folder.PathOf("pictures"));
         using var runtime = new Runtime(desktop.Host, GameContent.Library());
-        Log.Info($"{GameWindow.Title} {desktop.App.Version} is running.");
         new FrameLoop(desktop, runtime, renderer.Draw).Run();
         return desktop.App.WantsToRestart ? Ending.Restart : Ending.Quit;
     }

@@ -7,6 +7,30 @@ public sealed class ExecutableTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
+    public void One_instant_click_on_Accept_in_a_letterboxed_window_is_saved_and_the_second_start_does_not_ask()
+    {
+        var picture = Viewport.Fit(900, 640, landscape: false);
+        var accept = WhereAcceptIs() * new Vector2(picture.Width, picture.Height);
+        var (x, y) = (picture.X + (int)accept.X, picture.Height - (int)accept.Y);
+        using var screen = new VirtualScreen();
+        using (var first = screen.Start(data))
+        {
+            var window = screen.WindowOf(data);
+            screen.Xdotool("windowsize", "--sync", window, "900", "640");
+            Assert.Null(data.Stored("COPPA_ACCEPTED"));
+
+            screen.Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+            Child.WaitUntil(() => data.Stored("COPPA_ACCEPTED") is "true", "the consent to be saved");
+            AssertEndsWithoutComplaint(first);
+        }
+
+        using var second = screen.Start(data);
+        Child.WaitUntil(() => data.Stored("SESSIONS_PLAYED") is 2L, "the second start to pass the consent screen");
+        AssertEndsWithoutComplaint(second);
+        Assert.Equal(2, File.ReadLines(data.PathOf("analytics.jsonl")).Count(line => line.Contains("\"start_app\"")));
+    }
+
+    [Fact]
     public void Without_a_display_it_says_so_in_one_line()
     {
         using var game = VirtualScreen.StartGame(data, display: null);
@@ -47,6 +71,19 @@ public sealed class ExecutableTests : IDisposable
         // The second copy shares the first one's standard error, which therefore ends when both have.
         Assert.DoesNotContain("--data-dir", game.Errors);
         Assert.Equal(2L, data.Stored("STARTS"));
+    }
+
+    /// <summary>The middle of the button, as a fraction of the picture from its lower left corner.</summary>
+    private static Vector2 WhereAcceptIs()
+    {
+        using var game = Play.FirstStart().Frames(2);
+        return game.Find("consent_accept").WorldArea.Center / game.Point(Vector2.One);
+    }
+
+    private static void AssertEndsWithoutComplaint(Child game)
+    {
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotMatch("(?m)^(Warning|Error|Exception):", game.Errors);
     }
 
     private static void AssertRefused(Child game, params string[] words)

@@ -58,7 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsLandscape { get; private set; }
 
     /// <summary>False while the window is minimised or wholly covered, when drawing would be wasted.</summary>
-    public bool IsVisible => !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+    public bool IsVisible =>
+        !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
     /// <summary>The size of framebuffer 0.</summary>
     public (int Width, int Height) PixelSize

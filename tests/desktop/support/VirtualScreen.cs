@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kelvrano.Desktop.Tests;
 
 /// <summary>An X server of the test's own, on which it runs the real executable and moves the real pointer.</summary>
@@ -27,18 +25,12 @@ public sealed class VirtualScreen : IDisposable
 
     public Child Start(Scratch data, string? startupHook = null) => StartGame(data, display, startupHook);
 
-    /// <summary>Waits for the game to have loaded its first scene, and answers its window.</summary>
+    /// <summary>Waits for the game to have drawn its first frame, and answers its window.</summary>
     public string WindowOf(Scratch data)
     {
         var log = data.PathOf("kelvrano.log");
         Child.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("is running"), "the game to start");
         return Xdotool("search", "--onlyvisible", "--name", GameWindow.Title).Trim();
-    }
-
-    public (int Width, int Height) SizeOf(string window)
-    {
-        var size = Xdotool("getwindowgeometry", window).Split(' ')[^1].Split('x');
-        return (int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture));
     }
 
     public string Xdotool(params string[] arguments)

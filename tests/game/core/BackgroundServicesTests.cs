@@ -77,9 +77,7 @@ public sealed class BackgroundServicesTests : IDisposable
     {
         var library = GameContent.Library();
         library.AddScene("Empty", () => new SceneObject("Empty"));
-        library.AddScene(SceneNames.NoInternet, () => new SceneObject("Parked"));
         library.FirstScene = "Empty";
-        library.BeforeFirstScene = Blackboard.OnRuntimeInitializeBeforeSceneLoad;
         host.Start(library).Step(frames: 2);
     }
 
