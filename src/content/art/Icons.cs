@@ -164,7 +164,8 @@ public static class Icons
     /// <summary>What nearly every screen shows, and so is worth reading while the window opens.</summary>
     public static IEnumerable<VectorSprite> Everyday => new[]
     {
-        Coin, Gem, Trophy, Experience, Cards, Star, ChestBronze, ChestSilver, ChestGold, TerrainAsphalt, TerrainOffroad, TerrainWater,
+        Coin, Gem, Trophy, Experience, Cards, Star, ChestBronze, ChestSilver, ChestGold,
+        TerrainAsphalt, TerrainOffroad, TerrainWater,
     }.Cast<VectorSprite>();
 
     private static Sprite[] Packs(string currency) =>

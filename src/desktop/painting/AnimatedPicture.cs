@@ -28,9 +28,9 @@ internal sealed class AnimatedPicture : IDisposable
         var frame = FrameAt(seconds);
         if (frame == shown)
             return stamp!;
-        var follows = shown >= 0 && frame == shown + 1;
-        if (!follows || codec.GetPixels(pixels.Info, pixels.GetPixels(), new SKCodecOptions(frame, shown)) != SKCodecResult.Success)
-            codec.GetPixels(pixels.Info, pixels.GetPixels(), new SKCodecOptions(frame));
+        var follows = shown >= 0 && frame > shown;
+        if (!(follows && Decode(new SKCodecOptions(frame, shown))) && !Decode(new SKCodecOptions(frame)))
+            Log.Warning($"Frame {frame} of an animated picture is damaged.");
         shown = frame;
 
         using var surface = Stamp.Blank(pixels.Info.Size);
@@ -46,6 +46,8 @@ internal sealed class AnimatedPicture : IDisposable
         pixels.Dispose();
         codec.Dispose();
     }
+
+    private bool Decode(SKCodecOptions frame) => codec.GetPixels(pixels.Info, pixels.GetPixels(), frame) == SKCodecResult.Success;
 
     private int FrameAt(float seconds)
     {

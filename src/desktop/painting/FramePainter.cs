@@ -47,22 +47,24 @@ public sealed class FramePainter(GRContext? gpu, IWorldPainter world) : IDisposa
         roundClip.Dispose();
     }
 
-    private static float GroupAlpha(SceneObject node) => node.Get<CanvasGroup>() is { Enabled: true } group ? Maths.Clamp01(group.Alpha) : 1;
+    private static float GroupAlpha(SceneObject node) =>
+        node.Get<CanvasGroup>() is { Enabled: true } group ? Maths.Clamp01(group.Alpha) : 1;
 
     private static SKRectI Snapped(SKRect rect) =>
-        new((int)Stamper.Snap(rect.Left), (int)Stamper.Snap(rect.Top), (int)Stamper.Snap(rect.Right), (int)Stamper.Snap(rect.Bottom));
+        new(Stamper.Snap(rect.Left), Stamper.Snap(rect.Top), Stamper.Snap(rect.Right), Stamper.Snap(rect.Bottom));
 
     /// <summary>Moves scrolled content as a whole by whole pixels, so that its parts do not tremble against each other.</summary>
     private static Pass OnWholePixels(Pass pass, SceneObject content)
     {
-        if (pass.RestingScale is null)
+        if (!pass.IsOnScreen)
             return pass;
         var origin = Vector3.Transform(content.Position, pass.ToSurface);
         var nudge = Matrix4x4.CreateTranslation(Stamper.Snap(origin.X) - origin.X, Stamper.Snap(origin.Y) - origin.Y, 0);
         return pass with { ToSurface = pass.ToSurface * nudge };
     }
 
-    private Matrix4x4 ScreenToSurface() => Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(view.Left, view.Bottom, 0);
+    private Matrix4x4 ScreenToSurface() =>
+        Matrix4x4.CreateScale(1, -1, 1) * Matrix4x4.CreateTranslation(view.Left, view.Bottom, 0);
 
     private void GatherCameras()
     {
@@ -181,10 +183,13 @@ public sealed class FramePainter(GRContext? gpu, IWorldPainter world) : IDisposa
         }
 
         var clip = cameraView.Clips ? SKRectI.Intersect(Snapped(placement.OnSurface(placement.Box)), pass.Clip) : pass.Clip;
-        if (cameraView.Camera is { IsRunning: true } camera && clip is { Width: > 0, Height: > 0 } && pass.RestingScale is not null)
+        if (cameraView.Camera is { IsRunning: true } camera && clip is { Width: > 0, Height: > 0 } && pass.IsOnScreen)
             PaintCamera(camera, clip, alpha);
     }
 
     /// <summary>What a branch of the tree inherits. Only a screen canvas has a resting scale.</summary>
-    private readonly record struct Pass(Matrix4x4 ToSurface, SKRectI Clip, float Alpha, float? RestingScale);
+    private readonly record struct Pass(Matrix4x4 ToSurface, SKRectI Clip, float Alpha, float? RestingScale)
+    {
+        public bool IsOnScreen => RestingScale is not null;
+    }
 }

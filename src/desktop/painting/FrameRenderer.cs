@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -11,6 +12,8 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
     // For Skia's own textures and buffers; stamps have their own budgets.
     private const long SkiaBudgetBytes = 80 << 20;
 
+    private static readonly TimeSpan PhotographTimePerFrame = TimeSpan.FromMilliseconds(8);
+
     private readonly GameWindow window;
     private readonly GRGlInterface functions;
     private readonly GRContext gpu;
@@ -21,6 +24,7 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
     private SKCanvas canvas = null!;
     private SKSizeI size;
     private Viewport viewport;
+    private TimeSpan photographTime;
 
     /// <param name="photographFolder">Where pictures of models are kept between runs; none keeps nothing.</param>
     public FrameRenderer(GameWindow window, string? photographFolder = null)
@@ -36,15 +40,20 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
 
     public SceneRenderer Scene { get; }
 
+    /// <summary>Lets pictures of models arrive over several frames, so that a page of new cards stalls nothing.</summary>
+    public bool PacesPhotographs { get; init; }
+
     /// <summary>Memory held by rasterised sprites and labels.</summary>
     public long CachedBytes => painter.CachedBytes;
 
-    private SKRectI View => SKRectI.Create(viewport.X, size.Height - viewport.Y - viewport.Height, viewport.Width, viewport.Height);
+    private SKRectI View =>
+        SKRectI.Create(viewport.X, size.Height - viewport.Y - viewport.Height, viewport.Width, viewport.Height);
 
     /// <summary>Draws the running game into the back buffer; the caller swaps it.</summary>
     public void Draw()
     {
         FollowWindow();
+        photographTime = TimeSpan.Zero;
         Scene.BeginFrame();
         gpu.ResetContext();
         canvas.Clear(SKColors.Black);
@@ -91,14 +100,18 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
         gpu.ResetContext();
     }
 
+    bool IWorldPainter.HasTimeForPhotograph => !PacesPhotographs || photographTime < PhotographTimePerFrame;
+
     SKImage IWorldPainter.Photograph(ModelSprite sprite)
     {
+        var start = Stopwatch.GetTimestamp();
         try
         {
             return photographer.Photograph(sprite);
         }
         finally
         {
+            photographTime += Stopwatch.GetElapsedTime(start);
             gpu.ResetContext();
         }
     }

@@ -63,8 +63,9 @@ internal sealed class ImagePainter(SpriteStamps sprites, Stamper stamper, Tints 
         const float twelveOClock = -90;
         var whole = SKRect.Create(stamp.Size);
         var radius = float.Hypot(whole.Width, whole.Height) / 2 + Stamp.Rim;
+        var circle = SKRect.Create(whole.MidX, whole.MidY, 0, 0).Inset(-radius);
         (paint.Shader, paint.IsAntialias) = (stamp.Shader, true);
-        canvas.DrawArc(SKRect.Create(whole.MidX, whole.MidY, 0, 0).Inset(-radius), twelveOClock, 360 * fill, useCenter: true, paint);
+        canvas.DrawArc(circle, twelveOClock, 360 * fill, useCenter: true, paint);
         (paint.Shader, paint.IsAntialias) = (null, false);
     }
 

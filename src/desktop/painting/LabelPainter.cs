@@ -17,15 +17,16 @@ internal sealed class LabelPainter(GRContext? gpu, SpriteStamps sprites, Stamper
     {
         var look = Look.Of(label);
         steadiness.Shows(look.GetHashCode());
-        var scale = MathF.Max(MathF.Round(Stamp.LimitScale(extent.Size, job.BakeScale), 3), 0.001f);
+        var scale = Stamp.RoundScale(Stamp.LimitScale(extent.Size, job.BakeScale));
         var pixels = Stamp.PixelsFor(extent.Size, scale);
         stamper.Aim(canvas, job.Placement, extent, pixels, job.Snaps);
 
         // Letters drawn one by one would show their outline through a faded face, so a faded label is always baked.
-        if (label.HasPoses || (steadiness.IsRestless && job is { Snaps: true, Placement: { Alpha: >= 1, IsUpright: true } }))
-            DrawLetters(canvas, label, extent, scale, job.Placement.Alpha);
+        var alpha = job.Placement.Alpha;
+        if (label.HasPoses || (steadiness.IsRestless && alpha >= 1 && job is { Snaps: true, Placement.IsUpright: true }))
+            DrawLetters(canvas, label, extent, scale, alpha);
         else
-            stamper.Draw(StampOf(label, (look, scale), extent, pixels), tints.Multiply(Color.White.WithAlpha(job.Placement.Alpha)));
+            stamper.Draw(StampOf(label, (look, scale), extent, pixels), tints.Multiply(Color.White.WithAlpha(alpha)));
         DrawSprites(canvas, label, job);
     }
 

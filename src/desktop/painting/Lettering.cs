@@ -6,7 +6,7 @@ namespace Kelvrano.Desktop;
 internal sealed class Lettering : IDisposable
 {
     // All in ems.
-    private const float GlowBlur = 0.14f;
+    private const float GlowBlur = 0.16f;
     private const float GlowReach = 3 * GlowBlur;
     private const float Ascent = 1;
     private const float Descent = 0.3f;
@@ -27,8 +27,9 @@ internal sealed class Lettering : IDisposable
         foreach (var (_, origin, advance) in layout.Glyphs)
             (min, max) = (Vector2.Min(min, origin), Vector2.Max(max, origin with { X = origin.X + advance }));
         var em = layout.FontSize;
-        var bare = new SKRect(min.X - Overhang * em, min.Y - Ascent * em, max.X + Overhang * em, max.Y + (Descent + Drop(label)) * em);
-        return bare.Inset(-(Outline(label) + (label.GlowColor.A > 0 ? GlowReach : 0)) * em);
+        min -= new Vector2(Overhang, Ascent) * em;
+        max += new Vector2(Overhang, Descent + Drop(label)) * em;
+        return new SKRect(min.X, min.Y, max.X, max.Y).Inset(-(Outline(label) + (label.GlowColor.A > 0 ? GlowReach : 0)) * em);
     }
 
     public void Draw(SKCanvas canvas, Label label, float alpha)
@@ -39,7 +40,7 @@ internal sealed class Lettering : IDisposable
         if (label.GlowColor.A > 0)
         {
             paint.MaskFilter = blur;
-            DrawPass(canvas, label, Pass.Glow, 0, alpha);
+            DrawPass(canvas, label, Pass.Glow, drop / 2, alpha);
             paint.MaskFilter = null;
         }
 
@@ -105,7 +106,8 @@ internal sealed class Lettering : IDisposable
             return;
 
         // Hard edges, so that the pieces under neighbouring letters join without a seam.
-        var thickness = Math.Max(UnderlineThickness * Typefaces.Em, 1 / Math.Max(canvas.TotalMatrix.ScaleY, UnderlineThickness));
+        var onePixel = 1 / float.Hypot(canvas.TotalMatrix.SkewX, canvas.TotalMatrix.ScaleY);
+        var thickness = Math.Max(UnderlineThickness * Typefaces.Em, onePixel);
         paint.IsAntialias = false;
         canvas.DrawRect(origin.X, origin.Y + UnderlineDepth * Typefaces.Em, advance, thickness, paint);
         paint.IsAntialias = true;

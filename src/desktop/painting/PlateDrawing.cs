@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelvrano.Desktop;
 
-/// <summary>Draws a plate from the back to the front: drop edge and outline, face, lip, gloss. Lengths are canvas units.</summary>
+/// <summary>Draws a plate back to front: drop edge and outline, face, lip, gloss. Lengths are canvas units.</summary>
 internal static class PlateDrawing
 {
     private const float LipShade = 0.17f;
@@ -69,7 +69,8 @@ internal static class PlateDrawing
         if (plate.Lip <= 0)
             return;
         using var paint = new SKPaint { IsAntialias = true, Color = Color.Black.WithAlpha(LipShade).ToSkia() };
-        canvas.DrawRoundRect(face with { Top = face.Bottom - plate.Lip, Bottom = face.Bottom + face.Height }, corner, corner, paint);
+        var band = face with { Top = face.Bottom - plate.Lip, Bottom = face.Bottom + face.Height };
+        canvas.DrawRoundRect(band, corner, corner, paint);
     }
 
     private static void DrawGloss(SKCanvas canvas, Plate plate, SKRect face, float corner)
@@ -88,7 +89,9 @@ internal static class PlateDrawing
         const int stops = 9;
         var (middle, rim) = Ends(plate);
         // Eased, because the eye finds the rim of a straight fade.
-        var colors = Enumerable.Range(0, stops).Select(stop => Color.Lerp(middle, rim, Smooth(stop / (stops - 1f))).ToSkia()).ToArray();
+        var colors = Enumerable.Range(0, stops)
+            .Select(stop => Color.Lerp(middle, rim, Smooth(stop / (stops - 1f))).ToSkia())
+            .ToArray();
         using var gradient = SKShader.CreateRadialGradient(new SKPoint(0.5f, 0.5f), 0.5f, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = gradient };
         canvas.Scale(whole.Width, whole.Height);

@@ -57,7 +57,9 @@ internal sealed class SpriteStamps(GRContext? gpu, IWorldPainter world) : IDispo
 
     // Only outlines and borders depend on the scale; a plain picture is the same for the same pixels.
     private static float DetailScale(Sprite sprite, float scale) =>
-        sprite is Plate or VectorSprite { Border: > 0 } ? MathF.Max(MathF.Round(scale, 3), 0.001f) : 1;
+        sprite is Plate or VectorSprite { Border: > 0 } ? Stamp.RoundScale(scale) : 1;
+
+    private static Key PhotographKey(ModelSprite model) => new(model, new SKSizeI((int)model.Size.X, (int)model.Size.Y), 1);
 
     private AnimatedPicture Animation(AnimatedSprite sprite) =>
         animations.GetValueOrDefault(sprite) ?? (animations[sprite] = new AnimatedPicture(sprite));
@@ -66,6 +68,8 @@ internal sealed class SpriteStamps(GRContext? gpu, IWorldPainter world) : IDispo
     {
         if (cache.Find(key) is { } known)
             return known;
+        if (key.Sprite is ModelSprite model && !world.HasTimeForPhotograph && photographs.Find(PhotographKey(model)) is null)
+            return Stamp.Nothing;
         using var surface = key.Halo > 0 ? BakeHalo(key) : Bake(key);
         return cache.Add(key, surface);
     }
@@ -94,18 +98,19 @@ internal sealed class SpriteStamps(GRContext? gpu, IWorldPainter world) : IDispo
 
     private void DrawPhotograph(SKCanvas canvas, ModelSprite model, SKSize size)
     {
-        var key = new Key(model, Stamp.PixelsFor(new SKSize(model.Size.X, model.Size.Y), 1), 1);
-        var photograph = photographs.Find(key) ?? TakePhotograph(model, key);
+        var photograph = photographs.Find(PhotographKey(model)) ?? TakePhotograph(model);
         // A cubic filter is the sharper, but skips pixels once it has to more than halve a picture.
         var sampling = size.Width * 2 >= model.Size.X
             ? new SKSamplingOptions(SKCubicResampler.Mitchell)
             : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
-        canvas.DrawImage(photograph.Image, SKRect.Create(new SKPoint(Stamp.Rim, Stamp.Rim), photograph.Size), SKRect.Create(size), sampling);
+        var source = SKRect.Create(new SKPoint(Stamp.Rim, Stamp.Rim), photograph.Size);
+        canvas.DrawImage(photograph.Image, source, SKRect.Create(size), sampling);
     }
 
     // A model that cannot be photographed is reported once and stays blank.
-    private Stamp TakePhotograph(ModelSprite model, Key key)
+    private Stamp TakePhotograph(ModelSprite model)
     {
+        var key = PhotographKey(model);
         using var surface = Stamp.Blank(key.Pixels);
         Guard.Run(() =>
         {

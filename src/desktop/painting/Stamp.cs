@@ -10,6 +10,9 @@ internal sealed class Stamp(SKImage image) : IDisposable
 
     private SKShader? shader;
 
+    /// <summary>Stands in for a picture that is not there yet.</summary>
+    public static Stamp Nothing { get; } = new(Blank(new SKSizeI(1, 1)).Snapshot());
+
     public SKImage Image => image;
 
     /// <summary>The size without the rim.</summary>
@@ -21,7 +24,8 @@ internal sealed class Stamp(SKImage image) : IDisposable
 
     /// <summary>The picture as paint, for filling a shape with it.</summary>
     public SKShader Shader => shader ??= image.ToShader(
-        SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateTranslation(-Rim, -Rim));
+        SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+        new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateTranslation(-Rim, -Rim));
 
     /// <summary>A clear surface for a picture of this size, with the origin inside the rim.</summary>
     public static SKSurface Blank(SKSizeI size)
@@ -39,6 +43,9 @@ internal sealed class Stamp(SKImage image) : IDisposable
         var byArea = MathF.Sqrt(mostPixels / (size.Width * size.Height));
         return MathF.Min(scale, MathF.Min(byArea, longestSide / MathF.Max(size.Width, size.Height)));
     }
+
+    /// <summary>Takes the rounding noise off a scale, so that it can be part of a key.</summary>
+    public static float RoundScale(float scale) => MathF.Max(MathF.Round(scale, 3), 0.001f);
 
     public static SKSizeI PixelsFor(SKSize size, float scale) =>
         new(Math.Max(1, Maths.RoundToInt(size.Width * scale)), Math.Max(1, Maths.RoundToInt(size.Height * scale)));

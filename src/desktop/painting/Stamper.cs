@@ -16,7 +16,8 @@ internal sealed class Stamper
     {
         (canvas, size) = (onto, pixels);
         var target = placement.OnSurface(part);
-        var exact = snap && placement.IsUpright && MathF.Abs(target.Width - size.Width) < 1 && MathF.Abs(target.Height - size.Height) < 1;
+        var exact = snap && placement.IsUpright
+            && MathF.Abs(target.Width - size.Width) < 1 && MathF.Abs(target.Height - size.Height) < 1;
         sampling = new SKSamplingOptions(exact ? SKFilterMode.Nearest : SKFilterMode.Linear);
         var toBox = SKMatrix.CreateScaleTranslation(part.Width / size.Width, part.Height / size.Height, part.Left, part.Top);
         var matrix = exact ? SKMatrix.CreateTranslation(Snap(target.Left), Snap(target.Top)) : placement.Matrix.PreConcat(toBox);
@@ -30,17 +31,19 @@ internal sealed class Stamper
         var target = SKRect.Create(size).Inset(-Rim);
         if (stamp.Size.Width >= size.Width)
         {
-            canvas.DrawImage(stamp.Image, source, target, sampling, paint);
+            Copy(source, target);
             return;
         }
 
         var cap = MathF.Floor(source.MidX) - 1;
         var (sourceMiddle, targetMiddle) = (SKRect.Inflate(source, -cap, 0), SKRect.Inflate(target, -cap, 0));
-        canvas.DrawImage(stamp.Image, source with { Right = sourceMiddle.Left }, target with { Right = targetMiddle.Left }, sampling, paint);
-        canvas.DrawImage(stamp.Image, sourceMiddle, targetMiddle, sampling, paint);
-        canvas.DrawImage(stamp.Image, source with { Left = sourceMiddle.Right }, target with { Left = targetMiddle.Right }, sampling, paint);
+        Copy(source with { Right = sourceMiddle.Left }, target with { Right = targetMiddle.Left });
+        Copy(sourceMiddle, targetMiddle);
+        Copy(source with { Left = sourceMiddle.Right }, target with { Left = targetMiddle.Right });
+
+        void Copy(SKRect from, SKRect to) => canvas.DrawImage(stamp.Image, from, to, sampling, paint);
     }
 
     // The bias keeps a rectangle that lies exactly between two pixels from flickering between them.
-    public static float Snap(float position) => MathF.Floor(position + 0.52f);
+    public static int Snap(float position) => (int)MathF.Floor(position + 0.52f);
 }

@@ -10,7 +10,7 @@ public sealed class Typefaces : IFontMetrics
 
     private const float DisplaySlant = -0.18f;
 
-    private static readonly Lazy<Typefaces> shared = new(() => new Typefaces());
+    private static readonly Lazy<Typefaces> Loaded = new(() => new Typefaces());
 
     private readonly Dictionary<(Face, int), (float Advance, SKTextBlob? Shape)> known = [];
     private readonly SKFont[] fonts;
@@ -25,7 +25,7 @@ public sealed class Typefaces : IFontMetrics
         CapHeight = fonts[(int)Face.Bold].Metrics.CapHeight / Em;
     }
 
-    public static Typefaces Shared => shared.Value;
+    public static Typefaces Shared => Loaded.Value;
 
     public float CapHeight { get; }
 

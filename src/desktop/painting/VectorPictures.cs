@@ -7,7 +7,8 @@ namespace Kelvrano.Desktop;
 /// <summary>Reads SVG sprites, once each for the life of the process, and draws them at any size.</summary>
 public static class VectorPictures
 {
-    private static readonly ConcurrentDictionary<VectorSprite, Lazy<SKPicture?>> pictures = new();
+    private static readonly ConcurrentDictionary<VectorSprite, Lazy<SKPicture?>> Pictures = new();
+    private static readonly Lock Reading = new();
 
     /// <summary>Reads sprites on another thread. The very first takes long, because the SVG library has to be compiled.</summary>
     public static Task WarmUp(IEnumerable<VectorSprite> sprites) => Task.Run(() =>
@@ -56,12 +57,14 @@ public static class VectorPictures
     }
 
     private static SKPicture? Picture(VectorSprite sprite) =>
-        pictures.GetOrAdd(sprite, static sprite => new Lazy<SKPicture?>(() => Read(sprite))).Value;
+        Pictures.GetOrAdd(sprite, static sprite => new Lazy<SKPicture?>(() => Read(sprite))).Value;
 
     private static SKPicture? Read(VectorSprite sprite)
     {
         try
         {
+            // The SVG library shares state between documents and makes no promise about threads.
+            using var turn = Reading.EnterScope();
             using var stream = sprite.Open();
             using var svg = new SKSvg();
             var parsed = svg.Load(stream) ?? throw new InvalidDataException("It holds no picture.");

@@ -1,6 +1,5 @@
 using Kelvrano.Content;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Kelvrano.Desktop;
@@ -13,12 +12,10 @@ internal static class AppIcon
     /// <summary>Draws the icon and keeps a copy where the desktop can read it. Slow the first time: use a worker.</summary>
     public static SKBitmap Draw(string pngPath)
     {
-        using var source = Icons.App.Open();
-        using var svg = new SKSvg();
         var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.DrawPicture(svg.Load(source));
+        VectorPictures.Draw(canvas, Icons.App, new SKSize(Size, Size));
 
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
         File.WriteAllBytes(pngPath, png.AsSpan());

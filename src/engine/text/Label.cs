@@ -30,7 +30,7 @@ public sealed class Label : Graphic, IPreferredSize
     public TextAlign Align { get; set; } = TextAlign.Center;
     public bool Wrap { get; set; }
 
-    /// <summary>Keeps the text inside the rectangle: smaller down to <see cref="MinFontSize"/>, then cut with an ellipsis.</summary>
+    /// <summary>Keeps the text inside: smaller down to <see cref="MinFontSize"/>, then cut with an ellipsis.</summary>
     public bool ShrinkToFit { get; set; }
 
     public float MinFontSize { get; set; } = 18;

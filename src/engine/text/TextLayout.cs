@@ -82,7 +82,8 @@ public sealed class TextLayout
     // The last line needs no leading below it.
     private int MaxLines(float size) => Math.Max(1, (int)((box.Size.Y / size - 1) / LineHeight) + 1);
 
-    private void Break(in TextBox within, float size) => breaker.Break(within.Wrap ? MaxWidth(within, size) : float.PositiveInfinity);
+    private void Break(in TextBox within, float size) =>
+        breaker.Break(within.Wrap ? MaxWidth(within, size) : float.PositiveInfinity);
 
     private bool Fits(float size)
     {
@@ -116,8 +117,9 @@ public sealed class TextLayout
 
         var left = box.Margin + (room - line.Width) * ((int)box.Align % 3) / 2;
         var x = 0f;
+        // A blank at the end of a line is no part of a link, or its underline would stick out.
         for (var i = line.Start; i < line.End; i++)
-            x += Place(glyphs[i], left, x, baseline);
+            x += Place(i == line.End - 1 && glyphs[i].IsBlank ? glyphs[i] with { Link = null } : glyphs[i], left, x, baseline);
         if (cut)
             x += Place(EllipsisFor(line), left, x, baseline);
         IsCut |= cut;
