@@ -8,7 +8,7 @@ namespace Kelvrano.Content;
 /// </summary>
 public sealed record RoadShape(CurveType Curve, params RoadShape.Stretch[] Stretches)
 {
-    private const float Apothem = 25;
+    private const float Apothem = Map.APOTEMA;
 
     private static readonly float BendRadius = Apothem * MathF.Sqrt(3);
     private static readonly float HairpinRadius = Apothem / MathF.Sqrt(3);
@@ -30,6 +30,14 @@ public sealed record RoadShape(CurveType Curve, params RoadShape.Stretch[] Stret
 
     /// <summary>The change of heading from entry to exit, in degrees to the right.</summary>
     public float Turn => Stretches.Sum(stretch => stretch.Turn);
+
+    public BezierPath ToPath()
+    {
+        var path = new BezierPath(new Vector3(0, 0, -Apothem), Vector3.UnitZ);
+        foreach (var (length, turn) in Stretches)
+            path = turn == 0 ? path.Line(length) : path.Arc(length / float.DegreesToRadians(MathF.Abs(turn)), turn);
+        return path;
+    }
 
     private static Stretch Arc(float radius, float turn) => new(radius * float.DegreesToRadians(MathF.Abs(turn)), turn);
 

@@ -20,6 +20,8 @@ public static class TileTable
 
     private static TileInfo Road(Landscape landscape, TerrainType terrain, RoadShape shape) => new()
     {
+        prefab = RoadTiles.ForRace(landscape, terrain, shape),
+        prefabDeckBuilder = RoadTiles.ForDeckBuilder(landscape, terrain, shape),
         curveType = shape.Curve,
         RoadLength = shape.Length,
     };

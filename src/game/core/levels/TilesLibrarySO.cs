@@ -52,6 +52,9 @@ public sealed class TilesLibrarySO : Asset
 
         /// <summary>Scenery for the cells around the road.</summary>
         [JsonIgnore] public Template[] fillTiles = [];
+
+        /// <summary>The sun, and the ground from the last cell out to the horizon.</summary>
+        [JsonIgnore] public Template? surroundings;
     }
 
     /// <summary>One variant of road through a cell.</summary>
