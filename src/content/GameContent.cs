@@ -13,6 +13,7 @@ public static class GameContent
         library.AddScene("NoInternet", NoInternetScene.Build);
         library.Add(SoundObjects.SharedPlayer);
         InlineGlyphs.Register(library);
+        VehicleModels.Register(library);
         BlackboardTemplate.Register(library);
         return library;
     }

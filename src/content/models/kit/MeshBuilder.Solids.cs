@@ -1,7 +1,7 @@
 namespace Kelvrano.Content;
 
 // Closed shapes. All are lofts, which find their own outside, so rings and outlines may run either way round.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>Skins rings of equal point counts, and closes both ends unless told not to.</summary>
     public MeshBuilder Loft(IReadOnlyList<Vector3[]> rings, Color color, bool capped = true) =>

@@ -17,7 +17,7 @@ public readonly record struct Station(Vector3 Position, Vector3 Right)
 }
 
 // Open surfaces: roads, kerbs, markings and patches of ground.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A level band between two offsets to the right of a path, facing up.</summary>
     public MeshBuilder Strip(IReadOnlyList<Station> path, float from, float to, float height, Color color) =>

@@ -11,7 +11,7 @@ namespace Kelvrano.Content;
 /// using (kit.At(new(0, 2, 0), new(0, 45, 0))) using (kit.Glowing()) kit.Sphere(Vector3.Zero, 0.3f, lamp);
 /// var body = kit.Build().ToObject("Body");
 /// </code></example>
-public sealed partial class MeshBuilder(Material? material = null)
+public partial class MeshBuilder(Material? material = null)
 {
     private const float NoArea = 1e-14f;
 
