@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelvrano.Content;
 
 /// <summary>
@@ -39,8 +41,10 @@ public partial class MeshBuilder(Material? material = null)
     }
 
     /// <summary>Scales, turns (Euler degrees) and moves what is built inside the scope. Scopes nest.</summary>
+    [OverloadResolutionPriority(1)]
     public Scope At(Vector3 position, Vector3 euler = default, float scale = 1) => At(position, euler, new Vector3(scale));
 
+    [OverloadResolutionPriority(1)]
     public Scope At(Vector3 position, Vector3 euler, Vector3 scale) => At(position, Rotations.Euler(euler), scale);
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null)
