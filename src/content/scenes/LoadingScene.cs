@@ -9,14 +9,17 @@ internal static class LoadingScene
     private const float ShutterTilt = 14;
     private const float LineUpSeconds = 1.7f;
 
-    public static SceneObject Build() => Widget<Loading>("Loading", loading =>
+    // Only the transition is kept across the load; the backdrop gives way to the new scene.
+    public static SceneObject Build() => Node("Scene", Canvas("Background", DrawOrder.Backdrop, Backdrop()), Transition());
+
+    private static Loading Transition() => Widget<Loading>("Loading", loading =>
     [
         Box("Blocker").Add(new Image { Color = Color.Clear, Hittable = true }),
         loading.nodeBackground = Branding.Splash(),
         loading.animRacePlayers = LineUp(loading),
         loading.animWipe = Shutter(Tone.Calm, side: 1),
         loading.animWipeReverse = Shutter(Tone.Main, side: -1).Turned(180 + ShutterTilt),
-    ]).Carrying(new Canvas { Order = DrawOrder.Loading }).Object;
+    ]).Carrying(new Canvas { Order = DrawOrder.Loading });
 
     /// <summary>One half of the wipe. Both play the same clips; the second is turned about.</summary>
     private static AnimationPlayer Shutter(Tone edge, int side)
