@@ -164,7 +164,7 @@ public static class Icons
     /// <summary>What nearly every screen shows, and so is worth reading while the window opens.</summary>
     public static IEnumerable<VectorSprite> Everyday => new[]
     {
-        Coin, Gem, Trophy, Experience, Cards, Star, ChestBronze, ChestSilver, ChestGold,
+        Backdrop, Coin, Gem, Trophy, Experience, Cards, Star, ChestBronze, ChestSilver, ChestGold,
         TerrainAsphalt, TerrainOffroad, TerrainWater,
     }.Cast<VectorSprite>();
 

@@ -9,8 +9,8 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
 {
     private const int StencilBits = 8;
 
-    // For Skia's own textures and buffers; stamps have their own budgets.
-    private const long SkiaBudgetBytes = 80 << 20;
+    // Room for the stamps in use and little more, so that Skia frees the textures of those that were dropped.
+    private const long SkiaBudgetBytes = 56 << 20;
 
     private static readonly TimeSpan PhotographTimePerFrame = TimeSpan.FromMilliseconds(8);
 
