@@ -7,8 +7,6 @@ public static class Icons
     private static readonly Vector2 Large = new(256, 256);
     private static readonly Vector2 Wide = new(480, 200);
 
-    public static readonly VectorSprite App = Svg("app_icon");
-
     // Currencies and prizes.
     public static readonly Sprite Coin = Svg("coin");
     public static readonly Sprite Gem = Svg("gem");
@@ -136,7 +134,7 @@ public static class Icons
     public static readonly Sprite StarterPack = Svg("starter_pack", Large);
 
     // The game's mark.
-    public static readonly Sprite Emblem = Svg("emblem", Large);
+    public static readonly VectorSprite Emblem = Svg("emblem", Large);
     public static readonly Sprite Backdrop = Svg("backdrop", new Vector2(1080, 1920));
 
     // Event scenes, 12:5, with the action on the right and room for text on the left.

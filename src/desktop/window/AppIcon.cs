@@ -15,7 +15,7 @@ internal static class AppIcon
         var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        VectorPictures.Draw(canvas, Icons.App, new SKSize(Size, Size));
+        VectorPictures.Draw(canvas, Icons.Emblem, new SKSize(Size, Size));
 
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
         File.WriteAllBytes(pngPath, png.AsSpan());
