@@ -41,7 +41,7 @@ public sealed class RewardsProgressionIF : Asset
         return unlocks;
     }
 
-    private static IEnumerable<string> GuaranteedVehicles(RewardProgressionData reward)
+    internal static IEnumerable<string> GuaranteedVehicles(RewardProgressionData reward)
     {
         if (reward.rewardType == Reward.RewardType.Vehicle) return [reward.rewardContentID];
         if (reward.rewardType != Reward.RewardType.Gacha) return [];

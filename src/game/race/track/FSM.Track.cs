@@ -1,7 +1,7 @@
 namespace Kelvrano.Game;
 
 // The race's track and what stands on it.
-public sealed partial class FSM : Component
+public sealed partial class FSM
 {
     private const float StartGantryPosition = 10;
     private const float StartLinePosition = 5;
