@@ -13,7 +13,12 @@ public sealed class FramePainterTests : IDisposable
     {
         var plate = new Plate(Color.Red)
         {
-            Corner = 20, OutlineWidth = 6, OutlineColor = Color.Green, Drop = 10, Lip = 12, Gloss = 1,
+            Corner = 20,
+            OutlineWidth = 6,
+            OutlineColor = Color.Green,
+            Drop = 10,
+            Lip = 12,
+            Gloss = 1,
         };
         easel.Put(new Image { Sprite = plate }, 10, 10, 160);
 
