@@ -114,6 +114,7 @@ public static class Icons
     public static readonly Sprite Sparkle = Svg("sparkle");
     public static readonly Sprite SoftGlow = Svg("soft_glow");
     public static readonly Sprite Rays = Svg("rays");
+    public static readonly Sprite CardStreak = Svg("card_streak");
     public static readonly Sprite GlyphTick = Svg("glyph_tick");
     public static readonly Sprite GlyphPlus = Svg("glyph_plus");
     public static readonly Sprite GlyphStar = Svg("glyph_star");

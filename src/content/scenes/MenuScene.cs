@@ -11,6 +11,7 @@ internal static class MenuScene
             Canvas("Background", DrawOrder.Backdrop, Backdrop(), menu.bgNode = Box("ScreenBackground")),
             SoundObjects.Music(Sounds.MenuMusic),
             menu.node3D = Node("World"),
+            Overlays.Toasts(),
             Canvas("Popups", DrawOrder.Popups, Popups(menu)).Carrying(new PopupManager { clipPopupOpen = Sounds.Popup }),
             menu.nav.mainCanvas = Canvas("Screens", DrawOrder.Screens, Screens(menu))).Object;
     }
@@ -24,6 +25,7 @@ internal static class MenuScene
         Dialogs.Accept(),
         Dialogs.AskString(),
         Dialogs.ConnectionError(),
+        Dialogs.EditPlayerName(),
         Dialogs.ExitGame(),
         Dialogs.WaitingForServer(),
         Dialogs.YesNo(),

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kelvrano.Desktop;
 
-/// <summary>Paints single images and labels, skipping those out of sight, and owns what is cached for them.</summary>
+/// <summary>Paints single images, labels and polygons, skipping those out of sight, and owns what is cached for them.</summary>
 internal sealed class GraphicPainter : IDisposable
 {
     // Room for an outline around an image's rectangle, in canvas units.
@@ -14,6 +14,7 @@ internal sealed class GraphicPainter : IDisposable
     private readonly SpriteStamps sprites;
     private readonly ImagePainter images;
     private readonly LabelPainter labels;
+    private readonly PolygonPainter polygons;
     private int frame = 1;
 
     public GraphicPainter(GRContext? gpu, IWorldPainter world)
@@ -22,6 +23,7 @@ internal sealed class GraphicPainter : IDisposable
         sprites = new SpriteStamps(gpu, world);
         images = new ImagePainter(sprites, stamper, tints);
         labels = new LabelPainter(gpu, sprites, stamper, tints);
+        polygons = new PolygonPainter(sprites, tints);
     }
 
     public long CachedBytes => sprites.Bytes + labels.Bytes;
@@ -44,6 +46,8 @@ internal sealed class GraphicPainter : IDisposable
             labels.Draw(canvas, label, extent, job, steadiness);
         else if (graphic is Image image)
             images.Draw(canvas, image, job);
+        else if (graphic is Polygon polygon)
+            polygons.Draw(canvas, polygon, job);
     }
 
     public void EndFrame()
@@ -56,6 +60,7 @@ internal sealed class GraphicPainter : IDisposable
     public void Dispose()
     {
         labels.Dispose();
+        polygons.Dispose();
         sprites.Dispose();
         tints.Dispose();
     }

@@ -5,6 +5,7 @@ public interface IApplication
 {
     string Identifier { get; }
     string Version { get; }
+    int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     /// <summary>Ends the process after this frame.</summary>
     void Quit();
@@ -13,4 +14,7 @@ public interface IApplication
     void Restart();
 
     void OpenAddress(string address);
+
+    /// <summary>A desktop has nothing to shake.</summary>
+    void Vibrate(HapticStrength strength) { }
 }

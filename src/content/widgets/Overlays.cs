@@ -1,0 +1,22 @@
+namespace Kelvrano.Content;
+
+/// <summary>What floats over the screens: toasts and reward bursts.</summary>
+public static class Overlays
+{
+    public static Canvas Toasts() => Canvas("Toasts", DrawOrder.Toasts, Toast(Color.White), Toast(Theme.Bad), Toast(Theme.Good))
+        .Carrying(new ToastManager());
+
+    /// <summary>A burst of icons into a counter, drawn over the popups. It starts in the middle of the screen unless told where.</summary>
+    public static UIGroupGoToTargetEffect Burst(Sprite icon, UIRect target, bool withAmount = true, float iconSize = 104) =>
+        Widget<UIGroupGoToTargetEffect>("Burst", burst =>
+        {
+            burst.target = target;
+            burst.origin = Box("Origin");
+            burst.itemPrefab = Icon(icon, iconSize).Named("BurstItem").Hidden().Rect;
+            burst.lbAmount = withAmount ? Figure(96).Named("BurstAmount").Hidden() : null;
+            return burst.lbAmount is null ? [burst.origin, burst.itemPrefab] : [burst.origin, burst.itemPrefab, burst.lbAmount];
+        }).Carrying(new Canvas { Order = DrawOrder.Toasts, CoversScreen = true });
+
+    private static UIToast Toast(Color color) =>
+        Widget<UIToast>("Toast", toast => [toast.lbText = Figure(54).Wrapping().Tinted(color).Inset()]).Sized(760, 150);
+}
