@@ -19,6 +19,15 @@ public static class Materials
         FadedBy = ["_Alpha", "_FaderInOut"],
     };
 
+    /// <summary>A vehicle's clear glass, which fades with its paintwork.</summary>
+    public static Material VehicleGlass { get; } = new("VehicleGlass")
+    {
+        ShaderName = Vehicle.ShaderName,
+        Blend = Blend.Transparent,
+        Gloss = 1,
+        FadedBy = Vehicle.FadedBy,
+    };
+
     public static Material Water { get; } = new("Water") { Shading = Shading.Water };
 
     public static Material Unlit { get; } = new("Unlit") { Shading = Shading.Unlit };

@@ -55,7 +55,7 @@ internal static class Shells
                 }
             }
             if (livery.Stripe is { } stripe)
-                kit.Disc(Outline(new(roof.X + 12, roof.Y - 12, StripeHalfWidth, roof.W + RoofRise + 1)), stripe);
+                kit.Facing(Vector3.UnitY, Outline(new(roof.X + 12, roof.Y - 12, StripeHalfWidth, roof.W + RoofRise + 1)), stripe);
             return kit;
         }
 
@@ -70,7 +70,23 @@ internal static class Shells
                 .Tube(3.5f, frame, foot + rake, inner + rake, outer + rake * 0.8f));
         }
 
-        private void Disc(Vector3[] corners, Color color) => kit.Facing(Vector3.UnitY, corners, color);
+        /// <summary>An open well in a deck, with a coaming round it and a bench at its back.</summary>
+        public MeshBuilder Cockpit(Vector3 centre, float width, float length, Color coaming, Color bench)
+        {
+            kit.Loft([Level(-12, 8), Level(7, 0), Level(7, -16), Level(2, -20)], (_, _) => coaming, null, Soot);
+            return kit.BevelledBox(centre + new Vector3(0, 14, 24 - length / 2), new(width - 28, 36, 28), 8, bench);
+
+            Vector3[] Level(float y, float grown) => Rings.Rectangle(centre + new Vector3(0, y, 0), width + grown, length + grown, 18);
+        }
+
+        /// <summary>A bubble of clear glass, which costs a draw call of its own.</summary>
+        public MeshBuilder Dome(Vector3 foot, float radius, float height)
+        {
+            Vector2[] profile = [new(1, 0), new(0.98f, 0.36f), new(0.76f, 0.72f), new(0.4f, 0.94f), new(0, 1)];
+            var rings = Array.ConvertAll(profile, point => Rings.Circle(foot + new Vector3(0, point.Y * height, 0), point.X * radius, 10));
+            using (kit.With(Materials.VehicleGlass))
+                return kit.Loft(rings, Sky.WithAlpha(0.4f), capped: false);
+        }
 
         private void Pane(Vector3[] wall, float from, float to)
         {

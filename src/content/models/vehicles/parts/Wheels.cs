@@ -65,6 +65,24 @@ internal static class Wheels
             return kit.Loft([.. rings], color);
         }
 
+        /// <summary>A caterpillar track on the ground, with its road wheels facing +x.</summary>
+        public MeshBuilder Track(Vector3 foot, float length, float height, float width, Color hubs)
+        {
+            const int RoadWheels = 4;
+            var (end, slope) = (length / 2, height * 0.4f);
+            using (kit.At(foot))
+            {
+                kit.Extrude([new(end - slope, 0), new(end, slope), new(end, height - 22), new(end - 22, height),
+                    new(22 - end, height), new(-end, height - 22), new(-end, slope), new(slope - end, 0)], -width / 2, width / 2, Rubber);
+                for (var wheel = 0; wheel < RoadWheels; wheel++)
+                {
+                    var z = float.Lerp(slope - end, end - slope, wheel / (RoadWheels - 1f));
+                    kit.Roundel(new(width / 2, height * 0.48f, z), Vector3.UnitX, height * 0.33f, Steel, hubs);
+                }
+            }
+            return kit;
+        }
+
         private void Rim(Tyre tyre, float radius, float face)
         {
             var sides = tyre.Style == WheelStyle.Knobbly ? 8 : Sides;
