@@ -6,6 +6,7 @@ public sealed partial class Menu : Component
     private static Menu? instance;
 
     public Nav nav = null!;
+    public UINavBar navBar = null!;
 
     /// <summary>The common parent of the shown screens' backgrounds.</summary>
     public UIRect bgNode = null!;
@@ -29,5 +30,17 @@ public sealed partial class Menu : Component
         instance = this;
         Runtime.Host.Display.Orientation = Orientation.Portrait;
         nav.Initialize();
+    }
+
+    // The first screen waits for the start hook, by which time the canvases have their size and the popups exist.
+    protected override void OnStart()
+    {
+        var blackboard = Blackboard.Instance;
+        if (blackboard.pendingRaceRewardsToShow is not null)
+            Screen<UIScreenLeagueProgression>().Show(false);
+        else if (blackboard.matchConfig.gameMode != MatchConfig.GameMode.Leagues)
+            Screen<UIScreenMenu>().Show(typeof(UIBlockTLE));
+        else
+            Screen<UIScreenMenu>().Show(typeof(UIBlockHome));
     }
 }

@@ -1,0 +1,65 @@
+namespace Kelvrano.Content;
+
+/// <summary>The middle page of the main menu.</summary>
+internal static class HomePage
+{
+    private const float Side = 56;
+
+    public static UIBlockHome Build() => Widget<UIBlockHome>("HomePage", home =>
+    [
+        Stage(home).AcrossTop(600, below: 378, sides: 70),
+        LeagueBar(home).AcrossTop(156, below: 44, sides: Side),
+        NextEvent(home).At(Anchor.TopLeft, Side, -228),
+        Button("home_online", Tone.Calm, home.Pressed_PlayOnline, 44).Named("Online").Sized(250, 128).At(Anchor.TopRight, -Side, -226),
+        RaceButton(home).CenteredOn(Anchor.Bottom, 0, 468),
+        Row(14, home.chestItemPrefab = ChestSlot.Build()).Named("ChestSlots").AcrossBottom(290, above: 40, sides: Theme.Margin),
+        Caption().Named("ExternalDebugString").At(Anchor.Top, 0, -366),
+        .. DeveloperButtons(home),
+    ]);
+
+    private static Button Stage(UIBlockHome home)
+    {
+        var showroom = new Showroom(Layers.Home);
+        (home.node3D, home.vehiclePivot, home.cameraFit) = (showroom.World, showroom.Pivot, showroom.Fit);
+        home.seqOnPressVehicle = home.Object.Sequence(
+            Step.Scale(showroom.Pivot, 1, 0),
+            Step.Scale(showroom.Pivot, new Vector3(1.1f, 0.78f, 1.1f), 0.08f, Ease.OutQuad),
+            Step.Scale(showroom.Pivot, 1, 0.6f, Ease.OutElastic));
+        return Box("Vehicle",
+            Glow(Color.Hex(0x5ec8f0, 0.5f), 1080),
+            Rays(Color.White.WithAlpha(0.07f), 1060).CenteredOn(Anchor.Center, 0, 20),
+            showroom.View).Add<Button>().With(button => button.Clicked += home.Pressed_Vehicle)
+            .Carrying(new ButtonSound { clip = Sounds.TokenSpawn });
+    }
+
+    private static Button LeagueBar(UIBlockHome home)
+    {
+        home.trophiesAudioSource = home.Object.Add(new AudioSource { Clip = Sounds.TrophyCount, Loop = true });
+        (home.leagueUpClip, home.leagueDownClip) = (Sounds.LeagueUp, Sounds.LeagueDown);
+        return Pressable(Picture(Plates.Card(Tone.Panel, drop: 6),
+            Heading("home_league", 40).Tinted(Theme.Quiet).Aligned(TextAlign.Left).Sized(360, 56).At(Anchor.TopLeft, 204, -18),
+            home.lbTrophiesCount = Figure(50).Named("LeagueTrophies").Aligned(TextAlign.Right).Sized(340, 66).At(Anchor.TopRight, -36, -12),
+            Picture(Plates.Well(18), Box("Track",
+                home.trophiesBar = Picture(Plates.Flat(Tone.Main, 13)),
+                home.trophiesBalloon = Picture(Plates.Hexagon(new Tone(Color.White, Theme.Gold))).Sized(58, 52).CenteredOn(Anchor.Left).Rect)
+                .Inset(Theme.Stroke)).Sized(720, 48).At(Anchor.BottomLeft, 204, 26),
+            Icon(Icons.LeagueBadge, 196).Holding(home.lbCurrentLeague = Figure(84).Named("LeagueNumber").Inset(0, 0, 6, 0))
+                .CenteredOn(Anchor.Left, 88),
+            home.warningClaimRewards = Badge(home.lbWarningClaimRewards = Figure(34)).Named("Claimable").Pulsing(1.15f).Object)
+            .Named("League"), home.Pressed_GoToLeagueProgression);
+    }
+
+    private static Button NextEvent(UIBlockHome home) => Pressable(
+        home.nodeNextEvent = Picture(Plates.Card(Tone.Panel, 28, drop: 6),
+            Icon(Icons.Star, 80).At(Anchor.Left, 22, 2),
+            home.lbNextEventName = Figure(38).Aligned(TextAlign.Left).Sized(330, 52).At(Anchor.TopLeft, 118, -14),
+            home.lbNextEventTimer = Caption().Tinted(Theme.Cyan).Aligned(TextAlign.Left).Sized(330, 46).At(Anchor.TopLeft, 120, -62))
+            .Named("NextEvent").Sized(470, 126).Hidden().Object, home.Pressed_EventCTA);
+
+    private static UIRect RaceButton(UIBlockHome home) =>
+        Box("RacePulse", Button("home_race", Tone.Main, home.Pressed_Play, 100).Named("Race").Inset()).Sized(600, 196).Pulsing(1.03f);
+
+    private static IEnumerable<Button> DeveloperButtons(UIBlockHome home) => Blackboard.IsDebugBuild
+        ? [IconButton(Icons.Wrench, Tone.Muted, home.Pressed_DebugGoPreGame).Named("PreGame").CenteredOn(Anchor.BottomLeft, 120, 468)]
+        : [];
+}
