@@ -11,6 +11,7 @@ internal static class MenuScene
             Canvas("Background", DrawOrder.Backdrop, Backdrop(), menu.bgNode = Box("ScreenBackground")),
             SoundObjects.Music(Sounds.MenuMusic),
             menu.node3D = Node("World"),
+            PictureFinish.Build(),
             Overlays.Toasts(),
             Canvas("Popups", DrawOrder.Popups, Popups(menu)).Carrying(new PopupManager { clipPopupOpen = Sounds.Popup }),
             menu.nav.mainCanvas = Canvas("Screens", DrawOrder.Screens, Screens(menu))).Object;
@@ -18,6 +19,12 @@ internal static class MenuScene
 
     private static IEnumerable<ISceneElement> Screens(Menu menu) =>
     [
+        MainMenu.Build(menu),
+        Screen<UIScreenDeckBuilder>(showTopBar: false, _ => []),
+        Screen<UILobbyScreen>(showTopBar: false, _ => []),
+        Screen<UIScreenLeagueProgression>(showTopBar: false, _ => []),
+        Screen<UIScreenRewards>(showTopBar: false, _ => []),
+        menu.nav.topBar = TopBar.Build(),
     ];
 
     private static IEnumerable<ISceneElement> Popups(Menu menu) =>
@@ -29,5 +36,6 @@ internal static class MenuScene
         Dialogs.ExitGame(),
         Dialogs.WaitingForServer(),
         Dialogs.YesNo(),
+        Popup<UIPopupLeagueAscendReward>(popup => Dialog(popup.Back)),
     ];
 }

@@ -58,6 +58,6 @@ internal static class NavigationBar
         bar.dupsTarget = icon;
         bar.seqDupsPulse = TopBar.Pulse(icon);
         bar.dupsClipFX = Sounds.CardRiffle;
-        bar.dupsFXPrefab = BURST(Icons.Cards);
+        bar.dupsFXPrefab = new("Cards", () => Overlays.Burst(Icons.Cards, icon));
     }
 }

@@ -39,7 +39,8 @@ internal static class TopBar
         var face = Picture(Plates.Well(26),
             counter.target = Box("Target").Sized(60).At(Anchor.Left, 8),
             counter.label = Figure(44).Aligned(TextAlign.Left).Inset(10, 0, 12, 0)).Sized(CounterWidth, 80);
-        (counter.seqPulse, counter.clipFX, counter.fxPrefab) = (Pulse(face.Object), arrival, BURST(icon));
+        (counter.seqPulse, counter.clipFX) = (Pulse(face.Object), arrival);
+        counter.fxPrefab = new(name, () => Overlays.Burst(icon, counter.target));
         return Pressable(Box(name, face).Sized(CounterWidth, 120), pressed);
     }
 

@@ -77,7 +77,7 @@ public sealed partial class UIBlockHome : UINavbarBlock
     public void Pressed_Vehicle()
     {
         seqOnPressVehicle?.PlaySequence();
-        Haptics.Tap();
+        Haptics.Tap(HapticStrength.Medium);
     }
 
     public void Pressed_DebugGoPreGame() => Stage.Load(SceneNames.PreGame);
