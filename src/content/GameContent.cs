@@ -10,6 +10,7 @@ public static class GameContent
         library.AddScene("Coppa", ConsentScene.Build);
         library.AddScene("Loading", LoadingScene.Build);
         library.AddScene("Menu", MenuScene.Build);
+        library.AddScene("Game", RaceScene.Build);
         library.AddScene("NoInternet", NoInternetScene.Build);
         library.Add(SoundObjects.SharedPlayer);
         InlineGlyphs.Register(library);
