@@ -3,5 +3,45 @@ namespace Kelvrano.Content;
 /// <summary>The events page of the main menu.</summary>
 internal static class EventsPage
 {
-    public static UIBlockTLE Build() => Widget<UIBlockTLE>("EventsPage", _ => []);
+    private const float HeaderHeight = 132;
+
+    public static UIBlockTLE Build() => Widget<UIBlockTLE>("EventsPage", page =>
+    [
+        Title("events_title", 80).AcrossTop(116, below: 16),
+        Scroller(page.vLayoutItems = Column(Theme.Gap,
+            page.nodeSeparatorCurrent = Separator("events_current", Theme.Gold),
+            page.nodeSeparatorUpcoming = Separator("events_upcoming", Theme.Cyan),
+            page.veilTLEsBlocked = Teaser())
+            .Stretching().Padded(new Padding(Theme.Margin, 8, Theme.Margin, 60))).Inset(0, HeaderHeight, 0, 0),
+        page.noInternet = Column(36, Icon(Icons.NoNetwork, 280), Heading("events_offline"), Spinner()).Named("Offline"),
+    ]).With(page => page.slotPrefab = new Template<UITLESlot>("EventCard", EventCard.Build));
+
+    public static UIPopupTLEReward RewardPopup() => Popup<UIPopupTLEReward>(popup =>
+        Dialog(close: null,
+            Title("events_race_won", 84).Tinted(Theme.Gold),
+            Box("Prize", Rays(Theme.Gold.WithAlpha(0.45f), 640), EventCard.Pictures(popup.pictures).Sized(340).Pulsing()).Sized(460),
+            popup.lbRewardQuantity = Body(size: 46).HugHeight(),
+            Button("events_claim", Tone.Main, popup.Pressed_Claim, 64).Sized(520, 160)));
+
+    private static UIRect Separator(string term, Color color)
+    {
+        Image Rule() => Picture(Plates.Flat(color.WithAlpha(0.4f), 3)).Sized(0, 6).Flex();
+        return Row(Theme.Gap, Rule(), Heading(term, 44).Tinted(color).HugWidth(), Rule()).Named(term).Sized(0, 64);
+    }
+
+    /// <summary>What a player sees until the first event is theirs to play.</summary>
+    private static UIRect Teaser() => Panel(
+        Box("Postcards",
+            Postcard(Icons.BannerNeon).Turned(9).CenteredOn(Anchor.Top, -170, -210),
+            Postcard(Icons.BannerLagoon).Turned(-8).CenteredOn(Anchor.Top, 180, -250),
+            Postcard(Icons.BannerCanyon).Turned(2).CenteredOn(Anchor.Top, 0, -430),
+            Icon(Icons.Lock, 190).CenteredOn(Anchor.Top, 0, -420).Pulsing()),
+        Title("events_locked_title", 64).At(Anchor.Top, 0, -600),
+        Icon(Icons.GuideExplain, 340).At(Anchor.BottomLeft, 20, Theme.Stroke),
+        Body("events_locked_body", 40).Aligned(TextAlign.Left).Sized(590, 290).At(Anchor.BottomRight, -36, 30))
+        .Named("Teaser").Sized(0, 1060).Rect;
+
+    private static Image Postcard(Sprite banner) =>
+        Picture(Plates.Card(new Tone(Color.White, Theme.Quiet), 20, drop: 6), Box("Print", Picture(banner)).Inset(16, 16, 16, 22).Clipping(10))
+            .Sized(560, 258);
 }

@@ -86,8 +86,14 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
 
-    public virtual void OnWheel(PointerEvent pointer, float notches) =>
-        wheelTravel += notches * WheelStep * (Axis == Axis.Vertical ? 1 : -1);
+    public virtual void OnWheel(PointerEvent pointer, float notches)
+    {
+        // A row inside a list must not catch the wheel as it passes under the mouse.
+        if (Axis == Axis.Horizontal && Object.Parent?.FindAbove<ScrollView>() is { Axis: Axis.Vertical } list)
+            list.OnWheel(pointer, notches);
+        else
+            wheelTravel += notches * WheelStep * (Axis == Axis.Vertical ? 1 : -1);
+    }
 
     protected override void OnDisable()
     {

@@ -1,0 +1,27 @@
+namespace Kelvrano.Game;
+
+/// <summary>The four pictures of an event reward, of which the one for its kind is shown.</summary>
+public sealed class RewardPictures
+{
+    public Image spRewardDuplicates = null!;
+    public Image spRewardHardCurrency = null!;
+    public Image spRewardSoftCurrency = null!;
+    public Image spRewardGacha = null!;
+
+    /// <summary>The chest that a reward gives in the player's present league; none for other rewards.</summary>
+    public static GachaInfo? ChestOf(Reward reward) => reward.rewardType == Reward.RewardType.Gacha
+        ? Blackboard.Instance.gachaInfoIF.GetGachaInfo(reward.rewardContentID, Blackboard.Instance.leaguesIF.CurrentLeagueData.leagueID)
+        : null;
+
+    public void Show(Reward reward)
+    {
+        var board = Blackboard.Instance;
+        spRewardDuplicates.Object.Active = reward.rewardType == Reward.RewardType.Vehicle;
+        spRewardHardCurrency.Object.Active = reward.rewardType == Reward.RewardType.HC;
+        spRewardSoftCurrency.Object.Active = reward.rewardType == Reward.RewardType.SC;
+        spRewardGacha.Object.Active = reward.rewardType == Reward.RewardType.Gacha;
+        spRewardDuplicates.Sprite = board.vehiclesIF.GetCardThumbnail(reward.rewardContentID);
+        if (ChestOf(reward) is { } chest)
+            spRewardGacha.Sprite = board.spriteResourcesLibrary.chestSprites[(int)chest.chestidentifyer];
+    }
+}
