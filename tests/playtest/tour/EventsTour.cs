@@ -10,11 +10,13 @@ internal static class EventsTour
 
         using var game = Play.AtHome(save => save.WithTrophies(1010));
         game.Tap("NavEvents").Wait(1).Picture("events-new").Tap("EventCard0").Wait(3).Picture("events-available");
-        foreach (var race in Enumerable.Range(1, 4))
-        {
-            game.ReportEventWin(slot: 0).Wait(0.5f).Picture($"events-reward-{race}").Tap("Claim").CollectRewards().Wait(3);
-            if (race % 2 == 0)
-                game.Picture(race == 2 ? "events-ongoing" : "events-completed");
-        }
+        Savegame.Instance.SetTLESlot(0, 2, true, 0);
+        game.Find("EventCard0").Require<UITLESlot>().Refresh();
+        game.Picture("events-ongoing");
+        Savegame.Instance.SetTLESlot(0, 4, true, 0);
+        game.Find("EventCard0").Require<UITLESlot>().Refresh();
+        game.Picture("events-completed");
+        PopupManager.Get<UIPopupTLEReward>().Show((new Reward(Reward.RewardType.Vehicle, "Dirt_001", 5), null));
+        game.Wait(1).Picture("events-reward");
     }
 }

@@ -4,17 +4,17 @@ namespace Kelvrano.Content;
 internal static class EventCard
 {
     private const float Width = 1080 - 2 * Theme.Margin;
-    private const float Height = 540;
+    private const float Height = 590;
     private const float BannerHeight = Width / 2.4f;
-    private const float StripTop = 300;
+    private const float StripTop = 350;
     private const float StripHeight = 224;
-    private const float RewardSize = 136;
+    private const float RewardSize = 128;
 
     public static UITLESlot Build() => Widget<UITLESlot>("EventCard", card =>
     [
         Picture(Plates.Card(Tone.Panel, Theme.PanelCorner, drop: 10)),
         Box("Face",
-            card.spBackground = Picture(Icons.BannerMeadow).With(banner => banner.KeepAspect = false).AcrossTop(BannerHeight, below: -50),
+            card.spBackground = Picture(Icons.BannerMeadow).With(banner => banner.KeepAspect = false).AcrossTop(BannerHeight, below: -30),
             Picture(Plates.Flat(new Tone(Theme.Ink.WithAlpha(0.55f), Theme.Ink.WithAlpha(0)))).AcrossTop(190),
             Picture(Plates.Flat(Tone.Panel), Picture(null).Tinted(Theme.Ink).AcrossTop(Theme.Stroke)).AcrossTop(StripHeight, StripTop),
             card.nodeContent = Content(card),
@@ -34,8 +34,10 @@ internal static class EventCard
 
     private static UIRect Content(UITLESlot card) => Box("Content",
         card.lbEventTitle = Title(size: 68).Aligned(TextAlign.Left).Sized(600, 100).At(Anchor.TopLeft, 32, -22),
-        card.nodeTimer = Timer(card.lbTimerTitle = Caption(size: 30), card.lbTimerValue = Figure(42)),
-        card.nodeTimerUpcoming = Timer(Caption("events_starts_in", 30), card.lbTimerUpcomingValue = Figure(42)),
+        card.nodeTimer = Timer(card.lbTimerTitle = Caption(size: 30), card.lbTimerValue = Figure(42))
+            .At(Anchor.TopLeft, 24, -StripTop + 148),
+        card.nodeTimerUpcoming = Timer(Caption("events_starts_in", 30), card.lbTimerUpcomingValue = Figure(42))
+            .At(Anchor.TopRight, -24, -26),
         card.nodeRewards = RewardRow(card),
         card.nodeCompletedRibbon = Row(20, Icon(Icons.Medal, 150), Title("events_completed", 76).Tinted(Theme.Good).HugWidth())
             .AcrossTop(StripHeight, StripTop),
@@ -50,16 +52,16 @@ internal static class EventCard
         Icon(Icons.Clock, 68).At(Anchor.Left, 18),
         title.Aligned(TextAlign.Left).Sized(220, 42).At(Anchor.TopLeft, 100, -12),
         value.Named("Countdown").Tinted(Theme.Cyan).Aligned(TextAlign.Left).Sized(220, 58).At(Anchor.BottomLeft, 100, 10))
-        .Named("Timer").Sized(336, 124).At(Anchor.TopRight, -24, -26).Rect;
+        .Named("Timer").Sized(336, 124).Rect;
 
     // The whole card is the button; the gold plate only says so.
     private static UIRect RewardRow(UITLESlot card)
     {
         card.layoutRewards = Row(14).Padded(new Padding(20, 0)).Gathered(Anchor.Left);
-        card.scrollHelperRewards = Scroller(card.layoutRewards, Axis.Horizontal).AcrossTop(StripHeight, StripTop).Object.Add<UIScrollToItemHelper>();
-        var race = Picture(Plates.Raised(Tone.Main), Heading("events_race", 58).Inset(20, 6, 20, 24)).Sized(300, 132);
+        card.scrollHelperRewards = Scroller(card.layoutRewards, Axis.Horizontal).Inset(0, 0, 262, 0).Object.Add<UIScrollToItemHelper>();
+        var race = Picture(Plates.Raised(Tone.Main), Heading("events_race", 58).Inset(20, 6, 20, 24)).Sized(230, 180);
         card.scriptShineFX = race.Object.Add<ShineSweep>();
-        return Box("Rewards", card.scrollHelperRewards, race.At(Anchor.TopRight, -24, -StripTop + 120));
+        return Box("Rewards", card.scrollHelperRewards, race.At(Anchor.Right, -20)).AcrossTop(StripHeight, StripTop);
     }
 
     private static UITLESlotRewardItem Reward() => Widget<UITLESlotRewardItem>("Reward", item =>
@@ -70,7 +72,7 @@ internal static class EventCard
             Pictures(item.pictures),
             item.lbRewardQuantity = Figure(42).AcrossBottom(56, above: -24)).Sized(RewardSize).CenteredOn(Anchor.Center, 0, 4),
         item.nodeCompleted = Icon(Icons.Tick, 110).Rect,
-    ]).With(item => item.sizeFactorWhenFeatured = 1.12f).Sized(176, 180);
+    ]).With(item => item.sizeFactorWhenFeatured = 1.12f).Sized(162, 180);
 
     private static UIRect Blocked(UITLESlot card) => Picture(null,
         Icon(Icons.Lock, 190).CenteredOn(Anchor.Top, 0, -150),

@@ -32,16 +32,16 @@ internal static class EventsPage
     /// <summary>What a player sees until the first event is theirs to play.</summary>
     private static UIRect Teaser() => Panel(
         Box("Postcards",
-            Postcard(Icons.BannerNeon).Turned(9).CenteredOn(Anchor.Top, -170, -210),
-            Postcard(Icons.BannerLagoon).Turned(-8).CenteredOn(Anchor.Top, 180, -250),
-            Postcard(Icons.BannerCanyon).Turned(2).CenteredOn(Anchor.Top, 0, -430),
-            Icon(Icons.Lock, 190).CenteredOn(Anchor.Top, 0, -420).Pulsing()),
-        Title("events_locked_title", 64).At(Anchor.Top, 0, -600),
-        Icon(Icons.GuideExplain, 340).At(Anchor.BottomLeft, 20, Theme.Stroke),
-        Body("events_locked_body", 40).Aligned(TextAlign.Left).Sized(590, 290).At(Anchor.BottomRight, -36, 30))
-        .Named("Teaser").Sized(0, 1060).Rect;
+            Postcard(Icons.BannerNeon).Turned(9).CenteredOn(Anchor.Top, -130, -240),
+            Postcard(Icons.BannerLagoon).Turned(-8).CenteredOn(Anchor.Top, 130, -440),
+            Postcard(Icons.BannerCanyon).Turned(2).CenteredOn(Anchor.Top, -60, -660),
+            Icon(Icons.Lock, 220).CenteredOn(Anchor.Top, 310, -710).Pulsing()),
+        Title("events_locked_title", 64).At(Anchor.Top, 0, -870),
+        Icon(Icons.GuideExplain, 380).At(Anchor.BottomLeft, 20, Theme.Stroke),
+        Body("events_locked_body", 40).Aligned(TextAlign.Left).Sized(560, 330).At(Anchor.BottomRight, -36, 30))
+        .Named("Teaser").Sized(0, 1370).Rect;
 
     private static Image Postcard(Sprite banner) =>
         Picture(Plates.Card(new Tone(Color.White, Theme.Quiet), 20, drop: 6), Box("Print", Picture(banner)).Inset(16, 16, 16, 22).Clipping(10))
-            .Sized(560, 258);
+            .Sized(660, 300);
 }
