@@ -16,8 +16,8 @@ public static class VehicleArt
                 ?? library.Find<Template>(VehicleData.DefaultPrefab);
             if (model is null)
                 continue;
-            cards.Add(new() { itemID = vehicle.vehicleID, thumbnail = new ModelSprite(model, CardSize) });
-            sprites.vehicleBannerThumbnails[vehicle.vehicleID] = new ModelSprite(model, BannerSize);
+            cards.Add(new() { itemID = vehicle.vehicleID, thumbnail = new ModelSprite(model, CardSize) { Outline = Theme.Ink } });
+            sprites.vehicleBannerThumbnails[vehicle.vehicleID] = new ModelSprite(model, BannerSize) { Outline = Theme.Ink };
         }
         sprites.vehicleThumbnails = [.. cards];
     }

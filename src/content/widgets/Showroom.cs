@@ -6,7 +6,7 @@ namespace Kelvrano.Content;
 /// </summary>
 public sealed class Showroom
 {
-    private const float Radius = 4.1f;
+    private const float Radius = 3.9f;
     private const float Depth = 0.6f;
     private const float Headroom = 3.7f;
     private const float SwayDegrees = 14;
@@ -22,13 +22,14 @@ public sealed class Showroom
     /// <param name="layer">One of <see cref="Layers"/>, which no other view may use at the same time.</param>
     public Showroom(int layer)
     {
-        Camera = Part("Camera", new(24, 180, 0)).Add(new Camera
+        Camera = Part("Camera", new(25, 180, 0)).Add(new Camera
         {
-            FieldOfView = 38,
+            // The fit slides the camera, so a long lens keeps the angle much the same anywhere on the screen.
+            FieldOfView = 22,
             Clear = ClearMode.DepthOnly,
             LayerMask = Layers.Mask(layer),
-            Far = 200,
-            Lighting = new Lighting { AmbientSky = new(0.66f, 0.69f, 0.82f), AmbientEquator = new(0.66f, 0.65f, 0.78f) },
+            Far = 400,
+            Lighting = new Lighting { AmbientSky = new(0.66f, 0.69f, 0.82f), AmbientEquator = new(0.74f, 0.71f, 0.8f) },
         });
         Camera.Object.LocalPosition = new(0, 12, 26);
         Light = Part("Light", new(52, 205, 0)).Add(new Light { LayerMask = Layers.Mask(layer), ShadowStrength = 0.9f });

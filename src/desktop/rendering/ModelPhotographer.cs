@@ -8,17 +8,21 @@ namespace Kelvrano.Desktop;
 public sealed class ModelPhotographer(SceneRenderer renderer, string? cacheFolder)
 {
     /// <summary>Raise it when the light or the lens changes, so that kept pictures are taken again.</summary>
-    private const int StudioVersion = 1;
+    private const int StudioVersion = 2;
     private const int Supersampling = 2;
 
     /// <summary>The camera's distance, in lengths of the model: far enough to flatter it, near enough for depth.</summary>
     private const float StandOff = 2.4f;
     private const float Filled = 0.96f;
 
+    /// <summary>A share of the picture's height, which must fit in the margin that the model leaves.</summary>
+    private const float OutlineWidth = 0.011f;
+    private const int OutlineStamps = 8;
+
     private static readonly Lighting StudioLighting = new()
     {
         AmbientSky = new Color(0.66f, 0.69f, 0.8f),
-        AmbientEquator = new Color(0.66f, 0.65f, 0.75f),
+        AmbientEquator = new Color(0.8f, 0.75f, 0.8f),
     };
 
     private static readonly Vector3 SunFromCamera = Vector3.Normalize(new Vector3(-0.5f, 0.6f, -0.62f));
@@ -42,6 +46,7 @@ public sealed class ModelPhotographer(SceneRenderer renderer, string? cacheFolde
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         Add<float>([StudioVersion, sprite.Size.X, sprite.Size.Y, sprite.View.X, sprite.View.Y, sprite.View.Z]);
+        Add<Color>([sprite.Outline]);
         foreach (var model in models)
         {
             Add<Vertex>(model.Mesh!.Vertices);
@@ -126,6 +131,22 @@ public sealed class ModelPhotographer(SceneRenderer renderer, string? cacheFolde
         using var surface = SKSurface.Create(format);
         surface.Canvas.Scale(1, -1, 0, format.Height / 2f);
         surface.Canvas.DrawImage(upsideDown, format.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        return sprite.Outline.A > 0 ? Outlined(surface, sprite.Outline) : surface.Snapshot();
+    }
+
+    /// <summary>Stamps the picture's silhouette behind it, shifted each way in turn.</summary>
+    private static SKImage Outlined(SKSurface surface, Color color)
+    {
+        using var bare = surface.Snapshot();
+        using var ink = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(color.R, color.G, color.B, color.A), SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = ink, BlendMode = SKBlendMode.DstOver };
+        var width = bare.Height * OutlineWidth;
+        surface.Canvas.ResetMatrix();
+        for (var stamp = 0; stamp < OutlineStamps; stamp++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * stamp / OutlineStamps);
+            surface.Canvas.DrawImage(bare, MathF.Round(cos * width), MathF.Round(sin * width), SKSamplingOptions.Default, paint);
+        }
         return surface.Snapshot();
     }
 }

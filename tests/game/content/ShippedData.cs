@@ -16,6 +16,8 @@ public abstract class ShippedData : IDisposable
         host = new HeadlessHost().Start(library);
     }
 
+    protected Player Game => new(host);
+
     protected static Blackboard Board => Blackboard.Instance;
     protected static VehicleData[] Vehicles => Board.vehiclesIF.GetAllVehicles(includeInactive: true);
     protected static LeagueData[] Leagues => Board.leaguesIF.leagues;

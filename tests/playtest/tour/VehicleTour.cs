@@ -26,8 +26,8 @@ internal static class VehicleTour
     private static UIRect Sheet(List<VehicleData> vehicles, Func<VehicleData, Sprite?> picture) =>
         Grid(4, new(262, 206), new(6), vehicles.Select(vehicle => Picture(
             Plates.Card(ToneOf(vehicle), 20),
-            Icon(picture(vehicle), 226).At(Anchor.Center, 0, 8),
-            Figure(24).Reading(vehicle.name).AcrossBottom(34, 6))));
+            Icon(picture(vehicle), 200).At(Anchor.Center, 0, 6),
+            Figure(20).Reading(vehicle.name).Aligned(TextAlign.Right).AcrossBottom(28, 6, 12))));
 
     private static Tone ToneOf(VehicleData vehicle) => vehicle.mainTerrainType switch
     {

@@ -13,6 +13,9 @@ internal sealed class Coachwork : MeshBuilder
     public List<VehicleDesign.Wheel> Wheels { get; } = [];
     public List<VehicleDesign.Rotor> Rotors { get; } = [];
 
+    /// <summary>The colour of the streak that the vehicle leaves on its own terrain.</summary>
+    public Color Boost { get; set; } = Paints.Orange;
+
     /// <summary>Two wheels standing on the ground, with their middles at ±x. Those ahead of the centre steer.</summary>
     public Coachwork Axle(float z, float x, Tyre tyre)
     {

@@ -6,7 +6,7 @@ internal static class SwapAnimation
     /// <summary>The child of a model's root that is animated.</summary>
     public const string Rig = "Rig";
 
-    private const string Idle = "Idle", In = "VehicleIN", Out = "VehicleOUT";
+    private const string Idle = "Idle", In = VehicleController.SwapInTrigger, Out = VehicleController.SwapOutTrigger;
     private const float OutSeconds = 0.22f, InSeconds = 0.45f;
     private const float Gone = 0.01f;
 

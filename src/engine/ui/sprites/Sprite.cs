@@ -31,4 +31,7 @@ public sealed class ModelSprite(Template model, Vector2 size) : Sprite(model.Nam
 
     /// <summary>The camera's Euler angles; by default it sees the nose and one side from a little above.</summary>
     public Vector3 View { get; init; } = new(24, 138, 0);
+
+    /// <summary>The colour of a line drawn round the model, as the icons have; clear for none.</summary>
+    public Color Outline { get; init; }
 }

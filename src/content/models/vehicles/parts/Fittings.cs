@@ -65,10 +65,13 @@ internal static class Fittings
             {
                 var edge = chord / 2;
                 kit.Extrude([new(edge, -4), new(edge * 0.4f, 5), new(-edge, 13), new(-edge, 6)], -halfSpan, halfSpan, blade);
-                return kit.Mirrored(() => kit
-                    .Extrude([new(edge + 4, -14), new(edge * 0.6f, 12), new(-edge - 10, 26), new(-edge, -10)],
-                        halfSpan, halfSpan + 7, plates)
-                    .TaperedBox(new(halfSpan / 2, -struts / 2, 12), new(8, struts, 26), Vector2.One, Soot, new(0, -14)));
+                Vector2[] plate = [new(edge + 4, -14), new(edge * 0.6f, 12), new(-edge - 10, 26), new(-edge, -10)];
+                return kit.Mirrored(() =>
+                {
+                    kit.Extrude(plate, halfSpan, halfSpan + 7, plates);
+                    if (struts > 0)
+                        kit.TaperedBox(new(halfSpan / 2, -struts / 2, 12), new(8, struts, 26), Vector2.One, Soot, new(0, -14));
+                });
             }
         }
 

@@ -16,8 +16,16 @@ internal static class Machinery
                 kit.Mirrored(() => kit.Tube(7, suit, new(25, 27, 0), new(22, 18, 42)));
                 Vector2[] head = [new(17, 0), new(28, 13), new(30, 34), new(21, 50), new(0, 56)];
                 var rings = Array.ConvertAll(head, point => Rings.Circle(new(0, 32 + point.Y, 3), point.X, 8, 22.5f));
-                return kit.Loft(rings, (span, side) => span == 1 && side is >= 4 and <= 6 ? Glass : helmet, null, null);
+                return kit.Loft(rings, Paint, null, null);
             }
+
+            // Sides 4 to 6 are the face; the stripe runs from side 5 over the crown and down side 1.
+            Color Paint(int span, int side) => (span, side) switch
+            {
+                (1, >= 4 and <= 6) => Glass,
+                ( > 0, 1 or 5) => suit,
+                _ => helmet,
+            };
         }
 
         /// <summary>The legs of a driver who sits astride.</summary>

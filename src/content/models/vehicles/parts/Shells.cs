@@ -59,6 +59,23 @@ internal static class Shells
             return kit;
         }
 
+        /// <summary>A round cabin on the origin, with six windows between its pillars.</summary>
+        public MeshBuilder Bubble(float radius, float height, Color paint, Color roof)
+        {
+            const int Windows = 6;
+            const float PillarDegrees = 7;
+            Vector2[] profile = [new(1, 0), new(1, 0.24f), new(0.93f, 0.48f), new(0.8f, 0.72f), new(0.52f, 0.92f), new(0, 1)];
+            Color[] bands = [paint, Glass, Color.Lerp(Glass, Reflection, 0.4f), roof, roof];
+            return kit.Loft(Array.ConvertAll(profile, Ring), (span, side) => side % 3 == 0 && span < 3 ? paint : bands[span], null, null);
+
+            Vector3[] Ring(Vector2 point) =>
+            [
+                .. from window in Enumerable.Range(0, Windows)
+                   from turn in new[] { -PillarDegrees / 2, PillarDegrees / 2, 180f / Windows }
+                   select Rings.Circle(new(0, point.Y * height, 0), point.X * radius, Windows, turn)[window],
+            ];
+        }
+
         /// <summary>A low screen that wraps round the front of an open cockpit.</summary>
         public MeshBuilder Windscreen(Vector3 foot, float halfWidth, float height, Color frame)
         {

@@ -19,7 +19,7 @@ internal static class Wheels
         {
             var (radius, half) = (tyre.Radius, tyre.Width / 2);
             var shoulder = Math.Min(radius * 0.16f, half * 0.6f);
-            var rim = radius * (tyre.Style == WheelStyle.Knobbly ? 0.52f : 0.68f);
+            var rim = radius * (tyre.Style is WheelStyle.Knobbly or WheelStyle.Whitewall ? 0.52f : 0.68f);
             using (kit.At(Vector3.Zero, new(0, 0, -90)))
             {
                 Vector3[][] rings =

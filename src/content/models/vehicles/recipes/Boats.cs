@@ -20,6 +20,7 @@ internal static class Boats
 
     public static void Minnow(Coachwork boat)
     {
+        boat.Boost = NeonPink;
         boat.Hull(new(Midnight, Band: Pink, Deck: Pink), new(-180, 74, 0, 52), new(-20, 88, 0, 62), new(110, 68, 6, 78), new(200, 6, 56, 92));
         boat.Body(new(Pink, Stripe: White), new(-150, 32, 44, 84), new(-20, 36, 50, 100), new(56, 50, 56, 146), new(110, 44, 64, 124),
             new(182, 14, 76, 94));
@@ -38,12 +39,12 @@ internal static class Boats
             Level(146, 140, 304), Level(122, 134, 296)];
         boat.Loft(tub, (_, _) => White, White, Sky).Driver(new(0, 116, -44), Cream, Pink, 1.25f);
         boat.Outboard(new(0, 138, -150), new(Red, Band: Cream), 1.7f).Pipe(new(28, 230, -190), new(42, 286, -226), 12, Chrome);
-        boat.Tube(5, Brass, new(-50, 140, -120), new(-50, 290, -120), new(-24, 304, -66)).Cone(new(-24, 276, -62), 24, 26, Brass, 6);
+        boat.Tube(5, Brass, new(-50, 140, -120), new(-50, 270, -120), new(-24, 284, -66)).Cone(new(-24, 258, -62), 24, 26, Brass, 6);
         boat.Sphere(new(0, 164, 140), 40, Yellow, 7).Sphere(new(0, 212, 160), 27, Yellow, 7).Spike(new(0, 168, 116), new(0, 202, 84), 20, Yellow);
         boat.TaperedBox(new(0, 207, 192), new(28, 11, 28), new(0.8f, 0.8f), Orange);
         boat.Rock(new(36, 138, 44), new(58), White, 1).Rock(new(-30, 134, 64), new(44), White, 2);
         boat.Box(new(0, 70, 76), new(250, 10, 26), Wood).Box(new(0, 70, -70), new(250, 10, 26), Wood);
-        boat.Barrel(new(104, 34, -124), new(104, 34, 130), 38, Blue, Steel).Barrel(new(-104, 34, -124), new(-104, 34, 130), 38, Rust, Steel);
+        boat.Barrel(new(104, 34, -124), new(104, 34, 130), 38, Yellow, Rust).Barrel(new(-104, 34, -124), new(-104, 34, 130), 38, Green, Rust);
         boat.Mirrored(() => boat.Box(new(18, 221, 177), new(7, 9, 7), Soot));
 
         static Vector3[] Level(float y, float width, float length) => Rings.Rectangle(new(0, y, 10), width, length, width * 0.3f);
@@ -66,34 +67,34 @@ internal static class Boats
 
     public static void Dockhand(Coachwork boat)
     {
-        boat.Hull(new(Soot, Band: Red, Below: Red, Deck: Wood), new(-220, 70, 10, 80), new(-160, 112, 0, 80), new(40, 120, 0, 92),
+        boat.Hull(new(Red, Band: Soot, Below: Soot, Deck: Sand), new(-220, 70, 10, 80), new(-160, 112, 0, 80), new(40, 120, 0, 92),
             new(150, 94, 0, 114), new(216, 34, 16, 132));
         boat.BevelledBox(new(0, 120, -10), new(140, 76, 220), 10, White);
         boat.Cabin(new(White, Deck: Red), new(4, 100, 58, 156), new(0, 108, 62, 226), sidePanes: 2);
-        boat.Lathe(new(0, 156, -62), new(0, 1, -0.08f), [new(38, 0), new(38, 92), new(38, 120), new(40, 152), new(28, 152), new(0, 130)],
+        boat.Lathe(new(0, 156, -62), new(0, 1, -0.08f), [new(38, 0), new(38, 84), new(38, 108), new(40, 136), new(28, 136), new(0, 116)],
             span => span switch { 0 => Yellow, 1 => Red, _ => Soot });
-        boat.Rock(new(0, 336, -92), new(48), White, 3).Rock(new(6, 366, -134), new(34), White, 4).Lamp(new(0, 252, 84), 17, Brass);
-        boat.Barrel(new(-44, 102, -166), new(44, 102, -166), 26, Iron, Sand).SpareWheel(new(0, 100, 222), new(0, -90, 0), 34, Soot);
+        boat.Rock(new(0, 312, -86), new(48), White, 3).Rock(new(6, 330, -130), new(34), White, 4).Lamp(new(0, 252, 84), 17, Brass);
+        boat.Barrel(new(-44, 102, -166), new(44, 102, -166), 26, Iron, Sand).Cylinder(new(0, 110, 160), new(0, 148, 160), 13, Iron, 6, 17);
         boat.Mirrored(() => boat
-            .SpareWheel(new(120, 56, -104), Vector3.Zero, 30, Steel)
-            .SpareWheel(new(124, 62, 0), Vector3.Zero, 30, Steel)
-            .SpareWheel(new(112, 74, 100), new(0, -14, 0), 30, Steel)
+            .SpareWheel(new(120, 56, -104), Vector3.Zero, 28, Wine)
+            .SpareWheel(new(124, 62, 0), Vector3.Zero, 28, Wine)
+            .SpareWheel(new(112, 74, 100), new(0, -14, 0), 28, Wine)
             .Roundel(new(70, 126, 40), Vector3.UnitX, 15, Brass, Glass)
             .Roundel(new(70, 124, -56), Vector3.UnitX, 23, Orange, White));
     }
 
     public static void Mudskipper(Coachwork boat)
     {
-        boat.Body(new(Olive, Band: Rust, Deck: Steel), new(-210, 108, 0, 50), new(110, 112, 0, 52), new(190, 100, 20, 68), new(240, 82, 68, 92));
-        boat.Box(new(0, 84, 10), new(64, 70, 64), Wood).Box(new(0, 146, -22), new(66, 60, 12), Rust).Driver(new(0, 118, 12), Red, Sand, 1.1f);
-        boat.Box(new(0, 92, -104), new(40, 90, 50), Soot).Engine(new(0, 130, -98), Red, 0.85f).Duct(new(0, 168, -164), 106, 40, Yellow, Rust);
+        boat.Body(new(Green, Band: Cream, Deck: Sand), new(-210, 108, 0, 50), new(110, 112, 0, 52), new(190, 100, 20, 68), new(240, 82, 68, 92));
+        boat.Box(new(0, 84, 10), new(64, 70, 64), Mahogany).Box(new(0, 146, -22), new(66, 60, 12), Rust).Driver(new(0, 118, 12), Red, Cream, 1.25f);
+        boat.Box(new(0, 92, -104), new(40, 90, 50), Soot).Engine(new(0, 130, -98), Red, 0.85f).Duct(new(0, 168, -164), 106, 40, Red, Cream);
         boat.Rotor(new(0, 168, -164), FanSpin, fan => fan.Propeller(98, 3, Wood, Chrome));
         boat.Barrel(new(58, 52, 104), new(58, 112, 104), 24, Red, Steel).Box(new(-48, 70, 116), new(54, 38, 60), Teal);
-        boat.Lamp(new(0, 108, 222), 18, Soot);
+        boat.Lamp(new(0, 104, 222), 18, Soot);
         boat.Mirrored(() => boat
             .Tube(3, Steel, new(106, 168, -146), new(0, 168, -112), new(54, 262, -146))
             .Tube(5, Iron, new(94, 48, -70), new(82, 96, -158))
-            .Extrude([new(-192, 70), new(-192, 230), new(-246, 246), new(-254, 90)], 42, 48, Rust)
+            .Extrude([new(-192, 70), new(-192, 230), new(-246, 246), new(-254, 90)], 42, 48, Yellow)
             .Patch(new(111, 26, 30), 76, 30, 5, Sky));
     }
 
@@ -163,6 +164,7 @@ internal static class Boats
 
     public static void Needlefish(Coachwork boat)
     {
+        boat.Boost = NeonLime;
         boat.Pod(new(Lime, Stripe: Soot, Below: Soot), new(-230, 44, 8, 62), new(-60, 60, 6, 90), new(90, 44, 14, 84), new(220, 14, 32, 60),
             new(290, 3, 42, 48));
         boat.Pod(new(Glass, Stripe: Reflection), new(-14, 26, 70, 112), new(40, 32, 66, 122), new(130, 14, 60, 80));
@@ -180,21 +182,25 @@ internal static class Boats
 
     public static void Moonray(Coachwork boat)
     {
-        boat.Pod(new(Navy, Stripe: White, Below: White), new(-170, 14, 92, 112), new(-60, 62, 66, 146), new(70, 72, 64, 152),
+        boat.Boost = NeonPink;
+        boat.Pod(new(White, Stripe: Violet, Below: Midnight, Band: Midnight), new(-170, 14, 92, 112), new(-60, 62, 66, 146), new(70, 72, 64, 152),
             new(170, 54, 78, 122), new(196, 40, 88, 108));
-        boat.Pod(new(Reflection, Stripe: White), new(-10, 22, 130, 158), new(60, 38, 120, 180), new(150, 20, 108, 130));
-        boat.NeonTube(NeonCyan, new(0, 102, -166), new(0, 116, -240), new(0, 160, -296)).Flame(new(0, 156, -290), new(0, 204, -320), 15, NeonPink);
-        boat.Extrude([new(-40, 144), new(-136, 206), new(-124, 118)], -5, 5, Violet).Light(new(0, 98, 197), new(56, 8, 6), NeonPink);
+        boat.Pod(new(Glass, Stripe: Reflection), new(-10, 22, 130, 158), new(60, 38, 120, 180), new(150, 20, 108, 130));
+        boat.NeonTube(NeonPink, new(0, 102, -166), new(0, 116, -240), new(0, 160, -296));
+        boat.Flame(new(0, 156, -290), new(0, 204, -320), 15, NeonCyan);
+        boat.Extrude([new(-40, 144), new(-146, 232), new(-124, 118)], -5, 5, Violet).Light(new(0, 98, 197), new(56, 8, 6), NeonPink);
         boat.Mirrored(() => boat
-            .Loft([Foil(48, 108, 168, -120, 26), Foil(112, 112, 96, -62, 14), Foil(160, 134, 16, -64, 7), Foil(182, 178, -78, -92, 2)],
-                (span, side) => side >= 2 ? White : span == 0 ? Navy : span == 1 ? Blue : Violet, null, Violet)
-            .NeonTube(NeonCyan, new(50, 108, 170), new(112, 112, 98), new(160, 134, 18), new(182, 178, -78))
-            .NeonTube(NeonPink, new(40, 108, -122), new(112, 112, -64), new(160, 134, -66))
-            .Cylinder(new(44, 100, 170), new(52, 96, 232), 18, Navy, 5, 13)
+            .Loft([Foil(48, 108, 168, -130, 28), Foil(112, 120, 116, -84, 18), Foil(166, 112, 40, -84, 10),
+                Foil(188, 84, -70, -100, 3)],
+                (span, side) => side >= 2 || span == 2 ? Midnight : span == 0 ? White : Violet, null, Violet)
+            .NeonTube(NeonPink, new(50, 108, 170), new(112, 120, 118), new(166, 112, 42), new(188, 84, -70))
+            .NeonTube(NeonPink, new(40, 108, -132), new(112, 120, -86), new(166, 112, -86), new(188, 84, -100))
+            .Light(new(46, 122, 152), new(18, 14, 26), NeonCyan)
+            .Cylinder(new(44, 100, 170), new(52, 96, 232), 18, Violet, 5, 13)
             .Spike(new(52, 96, 230), new(28, 88, 272), 14, White)
-            .Extrude([new(96, 96), new(70, 4), new(40, 4), new(44, 96)], 66, 74, Chrome)
+            .Extrude([new(96, 96), new(70, 4), new(40, 4), new(44, 96)], 66, 74, Midnight)
             .Prism([new(0, 84), new(124, 48), new(124, 22), new(0, 34)], 0, 8, Violet)
-            .Extrude([new(-84, 84), new(-116, 0), new(-140, 0), new(-124, 90)], 0, 4, Chrome));
+            .Extrude([new(-84, 84), new(-116, 0), new(-140, 0), new(-124, 90)], 0, 4, Midnight));
 
         static Vector3[] Foil(float x, float y, float front, float back, float depth) =>
             [new(x, y, front), new(x, y + depth, float.Lerp(front, back, 0.35f)), new(x, y, back), new(x, y - depth, (front + back) / 2)];
@@ -202,18 +208,18 @@ internal static class Boats
 
     public static void Leviathan(Coachwork boat)
     {
-        var hide = Color.Lerp(Iron, Blue, 0.3f);
+        var hide = Color.Lerp(Soot, Navy, 0.6f);
         boat.Pod(new(hide, Band: White, Below: White), new(-236, 14, 66, 102), new(-130, 66, 18, 142), new(0, 96, 0, 170), new(130, 92, 4, 164));
         boat.Pod(hide, new(130, 92, 66, 164), new(222, 68, 92, 156), new(292, 14, 116, 138));
-        boat.Pod(White, new(130, 86, 4, 66), new(206, 64, 8, 48), new(252, 26, 22, 42)).Pod(Wine, new(128, 76, 30, 120), new(190, 50, 36, 110));
+        boat.Pod(White, new(130, 86, 4, 66), new(206, 64, 8, 48), new(252, 26, 22, 42)).Pod(Red, new(128, 76, 30, 120), new(190, 50, 36, 110));
         boat.Pod(Brass, new(116, 96, 0, 168), new(132, 95, 1, 167)).Pod(Brass, new(-136, 67, 17, 143), new(-120, 72, 13, 147));
-        boat.Loft([Fin(156, 30, 84, -76), Fin(232, 20, 38, -62), Fin(312, 2, -72, -88)], (span, _) => span == 0 ? hide : Soot, null, Soot);
+        boat.Loft([Fin(156, 30, 84, -76), Fin(256, 16, 16, -66), Fin(312, 2, -72, -88)], (span, _) => span == 0 ? hide : Red, null, Red);
         boat.Extrude([new(-196, 104), new(-296, 232), new(-268, 96), new(-292, 10), new(-206, 64)], -7, 7, hide);
         boat.Tube(6, Brass, new(0, 160, 74), new(0, 246, 74), new(0, 246, 98)).Light(new(0, 246, 102), new(15, 15, 8), NeonCyan);
         boat.Mirrored(() =>
         {
             boat.Loft([[new(80, 70, 100), new(80, 86, 56), new(80, 66, 6)], [new(172, 22, -34), new(172, 26, -42), new(172, 22, -52)]], hide);
-            boat.Pipe(new(62, 52, -90), new(66, 52, -196), 22, Brass).Light(new(66, 134, 196), new(16, 14, 30), Amber);
+            boat.Pipe(new(62, 52, -90), new(66, 52, -196), 22, Brass).Light(new(66, 134, 196), new(22, 18, 38), Taillight);
             for (var tooth = 0; tooth < 4; tooth++)
             {
                 Vector3 upper = new(72 - tooth * 16, 98 + tooth * 6, 164 + tooth * 32), lower = new(66 - tooth * 15, 44 - tooth * 2, 160 + tooth * 27);

@@ -14,6 +14,7 @@ internal static class Cars
         car.Cabin(new(Red, Stripe: White), new(-190, 84, 82, 106), new(-88, 12, 64, 166), sidePanes: 2);
         car.Wing(new(0, 170, -222), 110, 58, 58, White, Red);
         car.TaperedBox(new(0, 22, 222), new(216, 10, 80), new(0.96f, 0.9f), Soot).Grille(new(0, 43, 251), 96, 22, Soot, 1);
+        car.Box(new(0, 90, -240), new(166, 26, 4), Soot);
         car.Mirrored(() => car
             .Mudguard(new(100, 48, 150), 53, 54, Red)
             .Mudguard(new(100, 52, -145), 57, 60, Red)
@@ -29,8 +30,8 @@ internal static class Cars
         car.Axle(108, 92, new(46, 38, Mint, Whitewall)).Axle(-102, 92, new(46, 38, Mint, Whitewall));
         car.Pod(new(Mint, Band: Cream), new(-182, 62, 44, 106), new(-150, 94, 28, 136), new(-40, 102, 24, 146),
             new(90, 100, 24, 142), new(156, 88, 30, 122), new(186, 56, 44, 94));
-        car.Cabin(new(Mint, Deck: Cream), new(-148, 92, 82, 122), new(-106, 44, 66, 206), sidePanes: 2);
-        car.Pod(Cream, new(-104, 48, 204, 214), new(-64, 62, 200, 229), new(2, 62, 200, 229), new(42, 48, 204, 214));
+        using (car.At(new(0, 116, -26), Vector3.Zero, new Vector3(1, 1, 1.42f)))
+            car.Bubble(90, 118, Mint, Cream);
         car.Grille(new(0, 68, 185), 62, 26, Chrome, 3);
         car.Mirrored(() => car
             .Mudguard(new(92, 46, 108), 51, 46, Cream)
@@ -39,7 +40,7 @@ internal static class Cars
             .Tube(8, Chrome, new(0, 42, 198), new(60, 42, 192), new(88, 42, 168))
             .Tube(8, Chrome, new(0, 42, -192), new(78, 42, -182))
             .Light(new(56, 94, -174), new(18, 26, 12), Taillight));
-        car.Rotor(new(0, 128, -160), new(0, 0, 150), key => key
+        car.Rotor(new(0, 128, -150), new(0, 0, 150), key => key
             .Tube(7, Brass, Vector3.Zero, new(0, 0, -62))
             .Mirrored(() => key.Cylinder(new(26, -6, -78), new(26, 6, -78), 30, Brass, 7)));
     }
@@ -88,6 +89,7 @@ internal static class Cars
 
     public static void Whirligig(Coachwork car)
     {
+        car.Boost = NeonLime;
         car.Axle(122, 100, new(34, 38, NeonLime, Neon)).Axle(-122, 104, new(42, 54, NeonLime, Neon));
         car.Box(new(0, 22, 0), new(150, 12, 330), Soot);
         car.Body(new(Violet, Stripe: Lime), new(52, 34, 24, 96), new(130, 42, 20, 70), new(176, 96, 16, 52), new(214, 84, 16, 32));
@@ -128,8 +130,9 @@ internal static class Cars
 
     public static void LongHaul(Coachwork car)
     {
-        car.Axle(178, 100, new(52, 44, Chrome)).Axle(-92, 98, new(50, 54, Chrome, Whitewall)).Axle(-200, 98, new(50, 54, Chrome, Whitewall));
-        car.Box(new(0, 66, -10), new(130, 44, 490), Soot).Cylinder(new(0, 88, -140), new(0, 108, -140), 46, Steel);
+        Tyre tyre = new(52, 50, Chrome);
+        car.Axle(178, 100, tyre).Axle(-90, 100, tyre).Axle(-200, 100, tyre);
+        car.Box(new(0, 66, -10), new(130, 44, 490), Red).Cylinder(new(0, 88, -140), new(0, 108, -140), 46, Steel);
         car.Body(new(Blue, Stripe: White), new(80, 80, 60, 172), new(238, 66, 56, 158));
         car.BevelledBox(new(0, 120, 20), new(196, 116, 150), 10, Blue).Box(new(0, 140, 20), new(200, 18, 140), White);
         car.Cabin(Blue, new(-52, 92, 94, 172), new(-52, 74, 88, 238));
@@ -167,6 +170,7 @@ internal static class Cars
 
     public static void Arclight(Coachwork car)
     {
+        car.Boost = NeonCyan;
         car.Axle(140, 106, new(44, 42, NeonCyan, Neon)).Axle(-150, 108, new(56, 54, NeonCyan, Neon));
         car.Body(new(White, Stripe: Midnight, Below: Midnight), new(-240, 104, 40, 128), new(-110, 110, 20, 120),
             new(130, 102, 16, 82), new(272, 62, 16, 30));
@@ -185,15 +189,16 @@ internal static class Cars
 
     public static void ShortFuse(Coachwork car)
     {
-        car.Axle(250, 62, new(32, 18, Chrome, Wire)).Axle(-175, 98, new(82, 72, Yellow));
-        car.Body(new(Soot, Stripe: Yellow, Band: Rust), new(-220, 50, 44, 112), new(-20, 52, 22, 108), new(60, 42, 20, 88), new(300, 14, 20, 42));
-        car.Tube(5, Steel, new(-58, 32, 250), new(58, 32, 250)).TaperedBox(new(0, 24, 300), new(150, 8, 40), new(1, 0.6f), Yellow);
-        car.Driver(new(0, 86, -6), Rust, Yellow).Engine(new(0, 104, -120), Red, 1.1f).Blower(new(0, 156, -116), 1.1f);
+        car.Axle(232, 72, new(38, 22, Chrome, Wire)).Axle(-175, 98, new(82, 72, Yellow));
+        car.Body(new(Cream, Stripe: Red, Below: Rust), new(-220, 52, 44, 112), new(-20, 56, 22, 112), new(60, 50, 20, 98),
+            new(290, 22, 20, 52));
+        car.Tube(5, Steel, new(-68, 38, 232), new(68, 38, 232)).TaperedBox(new(0, 24, 292), new(170, 10, 44), new(1, 0.6f), Wood);
+        car.Driver(new(0, 86, -6), Soot, Yellow, 1.15f).Engine(new(0, 104, -120), Red, 1.1f).Blower(new(0, 156, -116), 1.1f);
         car.Wing(new(0, 268, -250), 92, 64, 166, Wood, Red);
         car.Mirrored(() => car
-            .Barrel(new(62, 62, -70), new(56, 58, 80), 25, Red, Cream)
-            .Cylinder(new(56, 58, 80), new(54, 57, 124), 22, Yellow, 8, 0)
-            .Patch(new(31, 46, 170), 54, 24, 8, Steel)
+            .Barrel(new(72, 62, -70), new(68, 58, 80), 28, Red, Cream)
+            .Cylinder(new(68, 58, 80), new(66, 57, 128), 25, Yellow, 8, 0)
+            .Patch(new(38, 50, 164), 50, 28, 8, Teal)
             .Pipe(new(40, 140, -92), new(78, 190, -108), 11, Chrome)
             .Pipe(new(40, 140, -140), new(78, 190, -156), 11, Chrome)
             .Flame(new(76, 188, -107), new(106, 238, -132), 14, Orange)
@@ -203,39 +208,48 @@ internal static class Cars
 
     public static void PoleSitter(Coachwork car)
     {
-        Livery team = new(Brass, Stripe: White, Below: Navy);
-        car.Axle(160, 110, new(48, 48, Brass)).Axle(-165, 108, new(56, 64, Brass));
-        car.Body(team, new(-226, 22, 34, 78), new(-80, 48, 20, 104), new(60, 42, 22, 100), new(180, 26, 34, 78), new(280, 12, 30, 44));
-        car.Pod(new(Navy, Stripe: Brass), new(-200, 8, 70, 96), new(-92, 30, 80, 176), new(-52, 26, 90, 182));
-        car.Box(new(0, 164, -51), new(24, 18, 4), Soot).Extrude([new(-80, 172), new(-206, 160), new(-210, 84)], -3, 3, White);
-        car.Driver(new(0, 66, -10), Navy, Red).Box(new(0, 18, -20), new(190, 8, 210), Soot);
-        car.Wing(new(0, 24, 256), 122, 56, 0, White, Navy).Wing(new(0, 172, -238), 92, 56, 100, Brass, Navy);
-        car.Box(new(0, 146, -246), new(184, 6, 44), White).Light(new(0, 58, -228), new(20, 20, 6), Taillight);
+        car.Boost = Yellow;
+        car.Axle(152, 110, new(54, 52, Yellow)).Axle(-158, 110, new(64, 70, Yellow));
+        car.Body(new(Yellow, Stripe: White, Below: Navy), new(-226, 26, 34, 88), new(-80, 56, 20, 116), new(60, 52, 22, 114),
+            new(170, 36, 36, 94), new(262, 18, 34, 56));
+        car.Pod(new(White, Stripe: Red), new(-200, 10, 76, 106), new(-96, 36, 84, 200), new(-54, 32, 96, 206));
+        car.Box(new(0, 186, -53), new(28, 20, 4), Soot).Extrude([new(-80, 198), new(-206, 184), new(-210, 94)], -4, 4, Red);
+        car.Driver(new(0, 76, -6), Navy, White, 1.15f).Box(new(0, 18, -10), new(210, 8, 200), Soot);
+        car.Wing(new(0, 26, 246), 130, 62, 0, White, Red).Wing(new(0, 200, -232), 102, 68, 120, Soot, Red);
+        car.Box(new(0, 168, -240), new(190, 7, 48), Yellow).Light(new(0, 62, -228), new(24, 24, 6), Taillight);
+        for (var square = 0; square < 12; square += 2)
+        {
+            var (column, row) = (square % 6 + square / 6, square / 6);
+            using (car.At(new(0, 209, -238), new(9.5f, 0, 0)))
+                car.Box(new((column - 2.5f) * 34, 0, (row - 0.5f) * 28), new(34, 5, 28), White);
+        }
         car.Mirrored(() =>
         {
-            using (car.At(new(68, 0, 0)))
-                car.Body(new(Navy, Deck: White), new(-126, 12, 22, 48), new(-30, 34, 22, 84), new(44, 32, 30, 86));
-            car.Box(new(70, 62, 45), new(42, 24, 4), Soot).Roundel(new(101, 54, 4), Vector3.UnitX, 18, Brass, White);
-            car.Tube(4, Soot, new(24, 62, 196), new(92, 48, 160), new(30, 66, 116)).Tube(5, Soot, new(20, 56, -165), new(84, 56, -165));
-            car.Tube(4, Navy, new(0, 100, 60), new(0, 132, 36), new(38, 128, 4), new(38, 104, -50));
+            using (car.At(new(76, 0, 0)))
+                car.Body(new(Red, Stripe: White), new(-110, 14, 22, 58), new(-30, 38, 22, 96), new(56, 36, 30, 98));
+            car.Box(new(78, 70, 57), new(48, 28, 4), Soot).Roundel(new(113, 60, 12), Vector3.UnitX, 21, Yellow, White);
+            car.Tube(5, Soot, new(28, 66, 190), new(92, 54, 152), new(36, 72, 108));
+            car.Tube(6, Soot, new(20, 64, -158), new(84, 64, -158)).Box(new(60, 124, 46), new(26, 13, 12), Red);
+            car.Extrude([new(250, 34), new(212, 56), new(214, 40)], 34, 128, Yellow);
         });
     }
 
     public static void Afterglow(Coachwork car)
     {
-        car.Axle(178, 78, new(38, 30, NeonPink, Neon)).Axle(-160, 122, new(54, 38, NeonPink, Neon));
-        car.Pod(new(Midnight, Stripe: Pink, Band: Violet), new(-200, 56, 26, 90), new(-20, 70, 20, 104), new(120, 58, 20, 100),
-            new(230, 30, 28, 74), new(290, 5, 42, 52));
-        car.Pod(new(Reflection, Stripe: White), new(60, 26, 80, 116), new(116, 34, 76, 134), new(200, 14, 66, 88));
-        car.Turbine(new(0, 150, 48), 76, 270, Violet, NeonPink).NeonTube(NeonCyan, new(0, 47, 286), new(0, 47, 326));
-        car.Extrude([new(-50, 218), new(-196, 326), new(-252, 326), new(-200, 200)], -6, 6, Midnight);
+        car.Boost = NeonPink;
+        car.Axle(170, 88, new(38, 30, NeonPink, Neon)).Axle(-160, 122, new(54, 38, NeonPink, Neon));
+        car.Pod(new(White, Stripe: Pink, Band: Violet), new(-200, 60, 26, 90), new(-20, 76, 20, 104), new(120, 68, 20, 106),
+            new(220, 42, 26, 84), new(280, 6, 42, 54));
+        car.Pod(new(Glass, Stripe: Reflection), new(62, 30, 80, 122), new(116, 40, 76, 144), new(204, 18, 66, 94));
+        car.Turbine(new(0, 150, 48), 76, 270, Violet, NeonPink).NeonTube(NeonCyan, new(0, 47, 276), new(0, 47, 306));
+        car.Extrude([new(-50, 218), new(-196, 326), new(-252, 326), new(-200, 200)], -7, 7, White);
         car.NeonTube(NeonCyan, new(0, 222, -50), new(0, 328, -194)).Wing(new(0, 322, -226), 58, 52, 0, Pink, Midnight);
         car.Mirrored(() =>
         {
             car.Prism([new(50, 70), new(118, -90), new(104, -206), new(50, -190)], 52, 64, Midnight, Violet);
-            car.NeonTube(NeonCyan, new(22, 52, 256), new(60, 64, 120), new(70, 66, 30), new(120, 62, -88));
-            car.Mudguard(new(78, 38, 178), 42, 38, Pink, 0, 180).Mudguard(new(122, 54, -160), 58, 46, Pink, 0, 150);
-            car.Extrude([new(-140, 118), new(-226, 178), new(-252, 178), new(-208, 92)], 118, 126, Midnight);
+            car.NeonTube(NeonCyan, new(42, 58, 220), new(69, 66, 120), new(76, 66, 30), new(120, 62, -88));
+            car.Mudguard(new(88, 38, 170), 42, 38, Pink, 0, 180).Mudguard(new(122, 54, -160), 58, 46, Pink, 0, 150);
+            car.Extrude([new(-140, 118), new(-226, 178), new(-252, 178), new(-208, 92)], 118, 126, Violet);
         });
     }
 }

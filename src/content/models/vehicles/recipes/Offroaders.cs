@@ -14,7 +14,7 @@ internal static class Offroaders
         car.Driver(new(0, 108, -16), Blue, White, 1.1f).Engine(new(0, 108, -150), Red, 0.9f);
         car.TaperedBox(new(0, 228, -26), new(120, 12, 104), new(0.85f, 0.85f), Yellow).Box(new(0, 230, -26), new(38, 11, 92), Red);
         car.Tube(7, Soot, new(-90, 60, 150), new(90, 60, 150)).Tube(7, Soot, new(-56, 66, 232), new(56, 66, 232));
-        car.Flag(new(48, 116, -176), new(54, 300, -200), Orange);
+        car.Flag(new(48, 116, -176), new(54, 262, -196), Orange);
         car.Mirrored(() => car
             .Tube(6, Soot, new(58, 116, 88), new(52, 222, 22), new(52, 222, -74), new(48, 112, -180))
             .Tube(5, Soot, new(52, 222, -74), new(64, 110, -60))
@@ -63,7 +63,7 @@ internal static class Offroaders
         car.Axle(150, 102, new(58, 48, Steel, Knobbly)).Axle(-140, 102, new(58, 48, Steel, Knobbly));
         car.Body(new(Teal, Band: Cream, Below: Iron), new(-240, 100, 54, 146), new(110, 100, 48, 148), new(232, 94, 54, 136));
         car.Cabin(new(Teal, Deck: Cream), new(-24, 118, 88, 140), new(-18, 78, 78, 212));
-        car.Grille(new(0, 102, 232), 96, 46, Chrome).BevelledBox(new(0, 62, 240), new(216, 30, 32), 8, Iron);
+        car.Grille(new(0, 102, 232), 96, 46, Chrome).BevelledBox(new(0, 62, 240), new(216, 30, 32), 8, Steel);
         car.Box(new(-34, 186, -84), new(92, 88, 92), Wood).Box(new(-34, 186, -84), new(96, 16, 96), Mahogany);
         car.Barrel(new(48, 142, -82), new(48, 236, -82), 34, Red, White);
         car.Barrel(new(-76, 176, -186), new(76, 176, -186), 38, Sand, Mahogany);
@@ -72,6 +72,7 @@ internal static class Offroaders
         car.Mirrored(() => car
             .Mudguard(new(100, 58, 150), 63, 56, Iron)
             .Mudguard(new(100, 58, -140), 63, 56, Iron)
+            .Tube(6, Soot, new(52, 70, 254), new(50, 142, 248), new(0, 142, 248))
             .Box(new(90, 158, -136), new(10, 30, 206), Wood)
             .Light(new(70, 104, 233), new(28, 28, 8), Headlight)
             .Light(new(44, 224, 62), new(24, 10, 12), Amber)
@@ -80,36 +81,39 @@ internal static class Offroaders
 
     public static void Ploughman(Coachwork car)
     {
-        car.Axle(165, 80, new(48, 36, Yellow, Knobbly)).Axle(-105, 104, new(104, 62, Yellow, Knobbly));
-        car.Body(new(Green, Band: Yellow), new(-10, 52, 86, 182), new(190, 48, 82, 172), new(218, 42, 86, 156));
-        car.Box(new(0, 76, 30), new(64, 46, 340), Soot).Box(new(0, 116, -100), new(140, 64, 150), Green);
+        car.Axle(165, 80, new(48, 36, Cream, Knobbly)).Axle(-105, 104, new(104, 62, Cream, Knobbly));
+        car.Body(new(Red, Band: Cream), new(-10, 52, 86, 182), new(190, 48, 82, 172), new(218, 42, 86, 156));
+        car.Box(new(0, 76, 30), new(64, 46, 340), Soot).Box(new(0, 116, -100), new(140, 64, 150), Red);
         car.Grille(new(0, 120, 218), 62, 56, Chrome).Tube(7, Soot, new(-70, 48, 165), new(70, 48, 165));
-        car.Driver(new(0, 160, -96), Blue, Red, 1.15f).Box(new(0, 180, -130), new(70, 66, 16), Soot);
+        car.Driver(new(0, 160, -96), Blue, Cream, 1.15f).Box(new(0, 180, -130), new(70, 66, 16), Soot);
         car.Cylinder(new(0, 248, -93), new(0, 254, -93), 52, Sand).Cylinder(new(0, 254, -93), new(0, 278, -93), 27, Sand, 8, 21);
         car.Pipe(new(26, 170, 128), new(26, 290, 128), 12, Chrome).Cylinder(new(26, 196, 128), new(26, 246, 128), 18, Soot, 6);
         car.Mirrored(() => car
-            .Mudguard(new(100, 104, -105), 110, 68, Green, 45, 160)
+            .Mudguard(new(100, 104, -105), 110, 68, Red, 45, 160)
             .Lamp(new(62, 156, 204), 17, Chrome)
             .Extrude([new(-170, 110), new(-246, 104), new(-262, 60), new(-226, 26), new(-238, 66), new(-228, 86), new(-170, 90)],
-                32, 46, Red));
+                32, 46, Steel));
     }
 
     public static void Wayfinder(Coachwork car)
     {
         car.Axle(145, 100, new(58, 46, White, Knobbly)).Axle(-130, 100, new(58, 46, White, Knobbly));
-        car.Body(new(Sand, Below: Iron), new(-215, 96, 52, 150), new(90, 96, 50, 150), new(218, 84, 56, 142));
-        car.Cabin(new(Sand, Deck: White), new(-210, 84, 88, 142), new(-204, 62, 82, 222), sidePanes: 3);
-        car.SpareWheel(new(0, 130, -230), new(0, 90, 0), 48, White).Grille(new(0, 108, 218), 76, 48, Iron);
-        car.Box(new(0, 62, 228), new(204, 20, 28), Soot).Box(new(0, 240, -76), new(160, 8, 236), Soot);
-        car.Box(new(46, 264, -130), new(52, 42, 90), Red).Box(new(46, 260, -24), new(54, 34, 70), Olive);
+        car.Body(new(Forest, Below: Iron), new(-215, 96, 52, 150), new(90, 96, 50, 150), new(218, 84, 56, 142));
+        car.Cabin(new(Forest, Deck: White), new(-210, 84, 88, 142), new(-204, 62, 82, 222), sidePanes: 3);
+        car.SpareWheel(new(0, 130, -230), new(0, 90, 0), 48, White).Grille(new(0, 108, 218), 76, 48, Chrome);
+        car.Box(new(0, 62, 228), new(204, 20, 28), Soot).Box(new(0, 240, -76), new(160, 8, 236), Steel);
+        car.Box(new(46, 264, -130), new(52, 42, 90), Red).Box(new(46, 260, -24), new(54, 34, 70), Sand);
         using (car.At(new(-36, 0, -60)))
-            car.Pod(new(Orange, Stripe: Soot), new(-180, 3, 268, 278), new(-70, 34, 242, 282), new(70, 34, 242, 282), new(190, 3, 268, 278));
+        {
+            car.Pod(new(Yellow, Stripe: Soot), new(-180, 3, 268, 278), new(-70, 34, 242, 282),
+                new(70, 34, 242, 282), new(190, 3, 268, 278));
+        }
         car.Tube(8, Soot, new(-98, 120, 112), new(-96, 150, 92), new(-92, 244, 70), new(-92, 248, 98));
         car.Mirrored(() =>
         {
-            car.Mudguard(new(98, 58, 145), 63, 54, Soot).Mudguard(new(98, 58, -130), 63, 54, Soot).Lamp(new(60, 112, 224), 18, Iron);
+            car.Mudguard(new(98, 58, 145), 63, 54, Soot).Mudguard(new(98, 58, -130), 63, 54, Soot).Lamp(new(60, 112, 224), 18, Chrome);
             for (var z = -46; z <= 50; z += 44)
-                car.Extrude([new(z - 12, 126), new(z + 12, 126), new(z + 14, 76)], 94, 98, Mahogany);
+                car.Extrude([new(z - 12, 126), new(z + 12, 126), new(z + 14, 76)], 94, 98, Cream);
         });
     }
 
@@ -154,6 +158,7 @@ internal static class Offroaders
 
     public static void Moonhopper(Coachwork car)
     {
+        car.Boost = NeonCyan;
         Tyre tyre = new(50, 46, NeonCyan, Neon);
         car.Axle(160, 114, tyre).Axle(-10, 114, tyre).Axle(-160, 114, tyre);
         car.Body(new(White, Band: Orange, Below: Iron), new(-215, 66, 84, 146), new(-170, 84, 66, 160), new(140, 84, 66, 156),
@@ -176,69 +181,78 @@ internal static class Offroaders
 
     public static void HeatHaze(Coachwork car)
     {
-        car.Axle(172, 122, new(64, 48, Orange, Knobbly)).Axle(-160, 122, new(64, 48, Orange, Knobbly));
-        car.Body(new(Orange, Stripe: White, Band: Soot), new(-250, 92, 160, 190), new(-110, 104, 118, 186), new(50, 92, 100, 188),
+        car.Axle(172, 122, new(70, 54, Yellow, Knobbly)).Axle(-160, 122, new(70, 54, Yellow, Knobbly));
+        car.Body(new(Blue, Stripe: White, Band: Yellow), new(-250, 92, 160, 190), new(-110, 104, 118, 186), new(50, 92, 100, 188),
             new(180, 112, 138, 186), new(250, 84, 134, 160));
         car.Cabin(new(Soot, Deck: White), new(-64, 96, 78, 180), new(-48, 30, 66, 236));
-        car.Light(new(0, 252, 26), new(128, 16, 14), Headlight).Light(new(0, 146, 251), new(128, 12, 6), Headlight);
+        car.Wing(new(0, 248, -244), 96, 50, 0, White, Yellow).Light(new(0, 146, 251), new(128, 12, 6), Headlight);
         car.Extrude([new(244, 134), new(196, 72), new(60, 78), new(60, 110)], -44, 44, Chrome);
-        car.SpareWheel(new(0, 212, -172), new(0, 90, 62), 52, Orange);
+        car.SpareWheel(new(0, 212, -172), new(0, 90, 62), 52, Yellow);
         car.Mirrored(() => car
             .Tube(6, Soot, new(40, 86, 110), new(102, 62, 172), new(40, 86, 196))
             .Tube(7, Soot, new(50, 106, -20), new(102, 62, -160), new(0, 70, -160))
-            .Tube(9, Sky, new(96, 66, 172), new(64, 146, 160))
-            .Tube(9, Sky, new(92, 66, -160), new(66, 146, -140))
-            .Extrude([new(-52, 236), new(-262, 232), new(-248, 186), new(-60, 180)], 66, 73, Orange)
+            .Tube(9, Red, new(96, 66, 172), new(64, 146, 160))
+            .Tube(9, Red, new(92, 66, -160), new(66, 146, -140))
+            .Extrude([new(-52, 236), new(-262, 232), new(-248, 186), new(-60, 180)], 66, 73, Blue)
+            .Lamp(new(18, 260, 30), 16, Soot)
+            .Lamp(new(54, 258, 30), 16, Soot)
             .Roundel(new(73, 210, -206), Vector3.UnitX, 19, White, Soot)
             .Light(new(56, 174, -251), new(44, 12, 6), Taillight));
     }
 
     public static void Ironback(Coachwork car)
     {
-        car.Axle(172, 104, new(58, 50, Brass, Knobbly));
-        car.Body(new(Olive, Below: Iron), new(-244, 88, 70, 176), new(-200, 104, 54, 196), new(60, 100, 50, 196), new(104, 80, 50, 160),
-            new(230, 68, 56, 138));
-        car.Cabin(new(Iron, Deck: Olive), new(-30, 96, 80, 172), new(-20, 56, 64, 226));
-        car.Extrude([new(286, 24), new(250, 62), new(252, 124), new(230, 110), new(230, 30)], -124, 124, Brass);
+        var armour = Color.Lerp(Iron, Navy, 0.35f);
+        car.Axle(168, 106, new(62, 54, Brass, Knobbly));
+        car.Body(new(Steel, Band: armour, Below: Soot), new(-244, 88, 70, 176), new(-200, 104, 54, 196), new(60, 100, 50, 196),
+            new(104, 82, 50, 172), new(228, 70, 56, 146));
+        car.Body(new(armour, Stripe: Brass), new(-30, 78, 170, 244), new(56, 78, 170, 240), new(108, 72, 160, 206));
+        car.Light(new(0, 186, 109), new(112, 14, 6), Taillight).Box(new(0, 202, 112), new(128, 8, 22), Brass);
+        car.Extrude([new(290, 22), new(252, 62), new(256, 126), new(230, 110), new(230, 30)], -130, 130, Yellow);
+        car.Cylinder(new(0, 146, 184), new(0, 192, 228), 23, Chrome, 5, 15).Spike(new(0, 186, 224), new(0, 256, 232), 17, Chrome);
         for (var plate = 0; plate < 3; plate++)
         {
-            using (car.At(new(0, -plate * 12, -36 - plate * 66)))
+            using (car.At(new(0, -plate * 18, -26 - plate * 68)))
             {
-                car.Pod(Iron, new(-78, 96, 150, 256), new(0, 76, 150, 226)).Pod(Brass, new(-86, 97, 150, 258), new(-78, 97, 150, 258));
-                car.Spike(new(0, 238, -46), new(0, 304, -76), 21, Brass);
+                car.Pod(armour, new(-78, 108, 150, 286), new(0, 84, 150, 244));
+                car.Pod(Brass, new(-88, 110, 150, 289), new(-78, 110, 150, 289));
+                car.Spike(new(0, 258, -46), new(0, 336, -78), 24, Chrome);
+                car.Mirrored(() => car.Spike(new(74, 232, -48), new(130, 282, -74), 19, Chrome));
             }
         }
         car.Mirrored(() => car
-            .Track(new(104, 0, -88), 290, 104, 58, Brass)
-            .Box(new(106, 114, -88), new(66, 12, 280), Olive)
-            .Mudguard(new(102, 58, 172), 63, 58, Olive, 35, 170)
-            .Extrude([new(290, 24), new(254, 62), new(256, 124), new(240, 110)], 36, 72, Soot)
-            .Light(new(44, 146, 204), new(30, 18, 18), Headlight)
-            .Pipe(new(92, 150, -24), new(100, 268, -40), 14, Steel)
-            .Light(new(56, 120, -245), new(26, 16, 6), Taillight));
+            .Track(new(106, 0, -84), 300, 108, 62, Brass)
+            .TaperedBox(new(110, 120, -84), new(68, 22, 296), new(0.6f, 0.92f), Yellow)
+            .Mudguard(new(104, 62, 168), 67, 62, armour, 35, 170)
+            .Extrude([new(294, 22), new(256, 62), new(260, 127), new(240, 110)], 24, 58, Soot)
+            .Extrude([new(294, 22), new(256, 62), new(260, 127), new(240, 110)], 96, 131, Soot)
+            .Light(new(52, 152, 204), new(28, 18, 18), Headlight)
+            .Light(new(56, 110, -245), new(26, 16, 6), Taillight));
     }
 
     public static void Stingtail(Coachwork car)
     {
+        car.Boost = NeonLime;
         car.Axle(96, 108, new(50, 42, Brass, Knobbly)).Axle(-135, 114, new(72, 60, Brass, Knobbly));
-        car.Pod(new(Wine, Stripe: Brass, Below: Soot), new(-190, 44, 70, 140), new(-100, 80, 46, 164), new(30, 78, 42, 148),
+        car.Pod(new(Red, Stripe: Soot, Band: Wine), new(-190, 50, 70, 146), new(-100, 86, 46, 172), new(30, 84, 42, 154),
             new(140, 58, 48, 116), new(186, 30, 60, 94));
         car.Pod(new(Glass, Stripe: Reflection), new(-56, 36, 130, 170), new(4, 48, 116, 190), new(96, 26, 100, 130));
         Vector3[] tail = [new(0, 120, -170), new(0, 180, -238), new(0, 262, -246), new(0, 324, -190), new(0, 336, -116)];
         for (var joint = 1; joint < tail.Length; joint++)
         {
-            var (along, girth) = (tail[joint] - tail[joint - 1], 46f - joint * 5);
-            car.Lathe(tail[joint - 1], along, [new(girth * 0.6f, -8), new(girth, along.Length() * 0.7f), new(girth * 0.7f, along.Length() + 6)],
-                span => span == 0 ? Wine : Brass, 6);
+            var (along, girth) = (tail[joint] - tail[joint - 1], 54f - joint * 6);
+            var length = along.Length();
+            Vector2[] plate = [new(girth * 0.6f, -8), new(girth, length * 0.7f), new(girth * 0.7f, length + 6)];
+            car.Lathe(tail[joint - 1], along, plate, span => span == 0 ? Red : Soot, 6);
         }
-        car.Flame(new(0, 338, -120), new(0, 280, -14), 27, NeonLime);
+        car.Flame(new(0, 338, -120), new(0, 280, -14), 31, NeonLime);
         car.Mirrored(() => car
             .Tube(13, Iron, new(44, 84, 140), new(96, 104, 176))
             .Prism([new(74, 166), new(116, 160), new(146, 214), new(130, 272), new(84, 312), new(106, 256), new(96, 222), new(68, 236),
-                new(56, 282), new(42, 220)], 84, 116, Wine, Red)
+                new(56, 282), new(42, 220)], 80, 124, Wine, Red)
             .Light(new(22, 104, 166), new(20, 12, 18), NeonLime)
             .Spike(new(56, 140, -60), new(104, 196, -96), 14, Brass)
             .Spike(new(46, 140, -120), new(84, 200, -160), 14, Brass)
-            .Patch(new(79, 100, -22), 62, 38, 10, Steel));
+            .Patch(new(84, 100, -22), 62, 38, 10, Steel));
     }
 }
