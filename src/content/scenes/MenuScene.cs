@@ -20,7 +20,7 @@ internal static class MenuScene
     private static IEnumerable<ISceneElement> Screens(Menu menu) =>
     [
         MainMenu.Build(menu),
-        Screen<UIScreenDeckBuilder>(showTopBar: false, _ => []),
+        DeckBuilder.Build(),
         Screen<UILobbyScreen>(showTopBar: false, _ => []),
         Screen<UIScreenLeagueProgression>(showTopBar: false, _ => []),
         Screen<UIScreenRewards>(showTopBar: false, _ => []),

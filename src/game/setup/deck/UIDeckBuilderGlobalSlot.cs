@@ -16,9 +16,10 @@ public sealed class UIDeckBuilderGlobalSlot : Component, IPressHandler
     public SceneObject currentSelectedMarker = null!;
     public CanvasGroup canvasGroup = null!;
     public float alphaWhenDisabled = 0.5f;
-
-    /// <summary>Of these, the one for the sector's terrain is shown.</summary>
-    public TerrainProp<SceneObject> terrainLooks = new();
+    public Image spBackground = null!;
+    public Image spTerrain = null!;
+    public Image spSectorTag = null!;
+    public TerrainProp<Sprite> sectorTagSprites = new();
 
     private UIScreenDeckBuilder deckBuilder = null!;
     private UIDeckBuilderGlobalView globalView = null!;
@@ -45,8 +46,9 @@ public sealed class UIDeckBuilderGlobalSlot : Component, IPressHandler
 
     public void BeginVisit(TerrainType terrain)
     {
-        foreach (var candidate in UtilsZarvo.TerrainTypes)
-            terrainLooks[candidate].Active = candidate == terrain;
+        var sprites = Blackboard.Instance.spriteResourcesLibrary;
+        (spBackground.Sprite, spTerrain.Sprite) = (sprites.GetTerrainThumbnail(terrain), sprites.GetTerrainIcon(terrain));
+        spSectorTag.Sprite = sectorTagSprites[terrain];
         currentSelectedMarker.Active = false;
         SetDisabledState(false, anim: false);
     }

@@ -4,6 +4,7 @@ namespace Kelvrano.Game;
 public sealed class UIDeckBuilderPerkSlot : Component
 {
     public Image spPerkThumbnail = null!;
+    public SceneObject nodeFilled = null!;
     public SceneObject nodeSelected = null!;
 
     private UIDeckBuilderGlobalView globalView = null!;
@@ -29,6 +30,6 @@ public sealed class UIDeckBuilderPerkSlot : Component
     public void Refresh()
     {
         spPerkThumbnail.Sprite = UIDeckBuilderPerksInventory.DefinitionOf(perkSelection[slotIdx])?.thumbnail;
-        spPerkThumbnail.Object.Active = spPerkThumbnail.Sprite is not null;
+        nodeFilled.Active = spPerkThumbnail.Sprite is not null;
     }
 }
