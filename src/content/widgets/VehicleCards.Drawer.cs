@@ -30,10 +30,7 @@ public static partial class VehicleCards
                 Chip(Icons.StatAcceleration, card.lbMaxAcceleration = Figure(24)),
                 Chip(Icons.Star, card.lbDeckPoints = Figure(24))).AcrossTop(RatingsHeight, NameHeight + CardHeight),
             card.progressBarRoot = DrawerProgress(card).Hidden(),
-            card.coinsBarRoot = Picture(Plates.Well(BarCorner),
-                card.spCoinsFlash = Picture(Plates.Flat(Color.White, BarCorner)).Tinted(Color.White.WithAlpha(0)),
-                card.lbCoins = Figure(31).Inset(12, 0, 12, 0))
-                .Named("CoinsBar").AcrossTop(BarHeight, NameHeight + CardHeight + BarGap, 6).Hidden().Object);
+            card.coinsBarRoot = CoinsBar(out card.spCoinsFlash, out card.lbCoins).AcrossTop(BarHeight, NameHeight + CardHeight + BarGap, 6));
         return card.Fitting(body, new Vector2(TileWidth, NameHeight + CardHeight + RatingsHeight + BarHeight), width);
     }
 

@@ -62,23 +62,33 @@ public static partial class VehicleCards
         return widget.Holding(body.Sized(drawnSize.X, drawnSize.Y).Scaled(scale)).Sized(width, drawnSize.Y * scale);
     }
 
-    /// <summary>The picture on its terrain's colour, in a frame of its rarity's.</summary>
-    private static Image Framed(VehicleFace face, params IEnumerable<ISceneElement> overlays)
+    private static Image Framed(VehicleFace face, params IEnumerable<ISceneElement> overlays) => Framed(
+        (rarity, frame) => face.rarityBorders[rarity] = frame,
+        [face.spBackground = TerrainBackground(), face.spThumbnail = Thumbnail().Hidden(), .. overlays]);
+
+    /// <summary>The layers of a card's face, inside a hidden frame for each rarity.</summary>
+    private static Image Framed(Action<Rarity, SceneObject> wireFrame, params IEnumerable<ISceneElement> layers)
     {
         var frames = Box("Frames");
         foreach (var (rarity, color) in UtilsZarvo.RarityColors)
         {
             var frame = Picture(Plates.Flat(new Tone(color.Lighter(0.12f), color), CardCorner - Theme.Stroke)).Named($"{rarity}Frame");
-            frames.Holding(face.rarityBorders[rarity] = frame.Hidden().Object);
+            frames.Holding(frame.Hidden());
+            wireFrame(rarity, frame.Object);
         }
         return Picture(Plates.Well(CardCorner),
-            Box("Face",
-                frames,
-                face.spBackground = Picture(Plates.Flat(Tone.Muted, 20),
-                    Picture(Icons.CardStreak).With(streak => streak.KeepAspect = false)).Named("Background").Inset(FrameWidth),
-                face.spThumbnail = Picture(null).Named("Thumbnail").Inset(6, 10, 6, 42).Hidden())
-                .Holding(overlays).Inset(Theme.Stroke, Theme.Stroke, Theme.Stroke, Theme.Stroke + CardDrop)).Named("Frame");
+            Box("Face", frames).Holding(layers).Inset(Theme.Stroke, Theme.Stroke, Theme.Stroke, Theme.Stroke + CardDrop)).Named("Frame");
     }
+
+    private static Image TerrainBackground() =>
+        Picture(Plates.Flat(Tone.Muted, 20), Picture(Icons.CardStreak).With(streak => streak.KeepAspect = false))
+            .Named("Background").Inset(FrameWidth);
+
+    private static Image Thumbnail() => Picture(null).Named("Thumbnail").Inset(6, 10, 6, 42);
+
+    private static UIRect CoinsBar(out Image flash, out Label text) => Picture(Plates.Well(BarCorner),
+        flash = Picture(Plates.Flat(Color.White, BarCorner)).Tinted(Color.White.WithAlpha(0)),
+        text = Figure(31).Inset(12, 0, 12, 0)).Named("CoinsBar").Hidden().Rect;
 
     private static UIRect Level(VehicleFace face, float size) =>
         Row(0, Heading("card_level", size).HugWidth(), face.lbLevel = Figure(size).HugWidth()).Named("Level");
