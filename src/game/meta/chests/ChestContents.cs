@@ -15,7 +15,7 @@ public sealed class ChestContents : Component
     {
         imgChest.Sprite = ChestFace.SpriteOf(chest);
         lbLeagueName.Text = ChestFace.League(chest.leagueID);
-        lbChestName.Text = LocalizationManager.Translate(chest.keyName);
+        lbChestName.Text = LocalizationManager.GetLocalization(chest.keyName);
         lbSC.Text = chest.scMin == chest.scMax ? $"{chest.scMin}" : $"{chest.scMin}-{chest.scMax}";
         lbCards.Text = $"x{chest.TotalCardCount}";
         ShowGuaranteed(chest.cardsGuaranteed);

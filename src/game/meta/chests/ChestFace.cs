@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelvrano.Game;
 
 /// <summary>How a chest and its times are shown, wherever it appears.</summary>
@@ -9,8 +11,8 @@ public static class ChestFace
     public static Sprite SpriteOf(GachaInfo chest) =>
         Blackboard.Instance.spriteResourcesLibrary.chestSprites[(int)chest.chestidentifyer];
 
-    public static string League(string leagueID) =>
-        LocalizationManager.Format("chest_league", Blackboard.Instance.leaguesIF.GetLeagueIndexByID(leagueID) + 1);
+    public static string League(string leagueID) => string.Format(CultureInfo.InvariantCulture,
+        LocalizationManager.GetLocalization("chest_league"), Blackboard.Instance.leaguesIF.GetLeagueIndexByID(leagueID) + 1);
 
     public static string Duration(int seconds) => seconds switch
     {

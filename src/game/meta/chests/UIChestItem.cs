@@ -25,7 +25,7 @@ public sealed partial class UIChestItem : Component
 
     public void Refresh()
     {
-        HttpServerTime.OnInitialized -= Refresh;
+        HttpServerTime.Instance?.OnInitialized -= Refresh;
         chestData = Savegame.Instance.GetChestSlot(chestSlot);
         Set(chestData?.GetState() switch
         {
@@ -99,12 +99,12 @@ public sealed partial class UIChestItem : Component
         if (UtilsZarvo.HasInternet)
             Refresh();
         else
-            HttpServerTime.OnInitialized += Refresh;
+            HttpServerTime.Instance?.OnInitialized += Refresh;
     }
 
     protected override void OnUpdate() => state?.Update();
 
-    protected override void OnDestroy() => HttpServerTime.OnInitialized -= Refresh;
+    protected override void OnDestroy() => HttpServerTime.Instance?.OnInitialized -= Refresh;
 
     private static void ReturnHome() =>
         Menu.Screen<UIScreenMenu>().Show(typeof(UIBlockHome), Nav.TransitionType.Inmediate, Nav.TransitionType.Grow);

@@ -55,7 +55,10 @@ public sealed partial class UIPopupChestInfo : Popup<(int slotIdx, UIChestItem c
             return;
         var price = GetSkipCost(GetRemainingTime());
         Close();
-        UtilsZarvo.OnPopupPurchasePressed(this, price, isSc: false, () => uIChestItem.Open(price));
+        if (Savegame.Instance.HardCurrency.Value < price)
+            return;
+        Savegame.Instance.HardCurrency.Add(-price);
+        uIChestItem.Open(price);
     }
 
     /// <summary>For developers: ends the wait of a chest that is unlocking.</summary>
