@@ -30,12 +30,12 @@ internal static class NavigationBar
 
     /// <summary>A raised tab that runs off the foot of the screen.</summary>
     private static UIRect Selection() =>
-        Box("Selection", Picture(Plates.Card(Tone.Calm, 36), Glow(Theme.Cyan.WithAlpha(0.45f), 300).CenteredOn(Anchor.Center, 0, 50))
+        Box("Selection", Picture(Plates.Card(Tone.Calm, 36), Glow(Theme.Cyan.WithAlpha(0.5f), 200).CenteredOn(Anchor.Center, 0, 36))
             .Inset(0, -18, 0, -40)).Sized(0, Theme.NavBarHeight).At(Anchor.Left);
 
     private static UINavBar.NavItem Item(UINavBar bar, int index, string name, Sprite icon, string term)
     {
-        var item = new UINavBar.NavItem { targetIconY = 44 };
+        var item = new UINavBar.NavItem { targetIconY = 38 };
         item.rtRoot = Box(name,
             item.cgArrows = Group("Arrows",
                 Icon(Icons.ChevronLeft, 44).At(Anchor.Left, 26).With(arrow => arrow.Object.Active = index > 0),

@@ -13,7 +13,7 @@ internal static class TopBar
             Counter(bar.trophies, "Trophies", Icons.Trophy, Sounds.Trophy, bar.Pressed_GoToLeagueProgression),
             Counter(bar.coins, "Coins", Icons.Coin, Sounds.Coin, () => bar.GotoStore("coins_pile")),
             Counter(bar.hardCurrency, "Gems", Icons.Gem, Sounds.Gem, () => bar.GotoStore("gems_handful")))
-            .Inset(350, 0, 16, 6),
+            .Inset(356, 0, 16, 6),
         Origins(bar),
     ]).AcrossTop(Theme.TopBarHeight);
 
@@ -37,8 +37,11 @@ internal static class TopBar
     private static Button Counter(UITopBar.Counter counter, string name, Sprite icon, AudioClip arrival, Action pressed)
     {
         var face = Picture(Plates.Well(26),
-            counter.target = Box("Target").Sized(60).At(Anchor.Left, 8),
-            counter.label = Figure(44).Aligned(TextAlign.Left).Inset(10, 0, 12, 0)).Sized(CounterWidth, 80);
+            counter.target = Box("Target").Sized(60).CenteredOn(Anchor.Left, 12),
+            counter.label = Figure(46).Aligned(TextAlign.Left).Inset(-2, 0, 10, 0)).Sized(CounterWidth - 24, 76).At(Anchor.Right);
+        // The icon is the label's first character, enlarged to stand on the edge of the well.
+        var glyph = counter.label.Pose(0);
+        (glyph.Scale, glyph.Offset) = (new Vector3(1.6f), new Vector3(-12, 0, 0));
         (counter.seqPulse, counter.clipFX) = (Pulse(face.Object), arrival);
         counter.fxPrefab = new(name, () => Overlays.Burst(icon, counter.target));
         return Pressable(Box(name, face).Sized(CounterWidth, 120), pressed);

@@ -44,17 +44,14 @@ internal static class SettingsPage
     /// <summary>The whole row is the switch, so that the two go together on a machine without the high profile.</summary>
     private static Toggle Graphics(UIScreenSettings settings)
     {
-        var look = Switch();
-        var row = Option(Icons.Sparkle, Heading("settings_graphics", 44).Sized(560, 60),
-            look.At(Anchor.Right, -20)).Named("HighGraphics");
-        settings.toggleGraphics = row.Object.Add(new Toggle { OnLook = look.OnLook, OffLook = look.OffLook });
-        foreach (var component in look.Object.Components.ToList())
-            component.Remove();
-        return settings.toggleGraphics.Carrying(new ButtonSound { clip = Sounds.Toggle });
+        var toggle = settings.toggleGraphics = Switch();
+        var lever = Box("Lever", toggle.OffLook!, toggle.OnLook!).Sized(180, Theme.TouchSize).At(Anchor.Right, -20);
+        return toggle.Named("HighGraphics").Sized(0, RowHeight)
+            .Holding(Option(Icons.Sparkle, Heading("settings_graphics", 44).Sized(560, 60), lever).Inset());
     }
 
     private static Button Tile(string name, Sprite icon, string term, Tone tone, Action pressed) => Button(tone, pressed,
-        Row(18, Icon(icon, 100), Heading(term, 48).HugWidth())).Named(name).Flex();
+        Row(16, Icon(icon, 92), Heading(term, 46).HugWidth())).Named(name).Flex();
 
     private static Image ClearData(UIScreenSettings settings) => Panel(
         Body("settings_clear_warning", 34).Tinted(Theme.Quiet).Aligned(TextAlign.Left).Inset(40, 16, 410, 16),
@@ -63,11 +60,11 @@ internal static class SettingsPage
 
     private static UIRect About(UIScreenSettings settings) => Column(2,
         Row(14,
-            Icon(Icons.Emblem, 84),
-            Figure(44).Reading("Kelvrano").HugWidth(),
+            Icon(Icons.Emblem, 112),
+            Figure(52).Reading("Kelvrano").HugWidth(),
             settings.versionLb = Caption().HugWidth(),
             Picture(Plates.Hexagon(Tone.Muted), settings.lbGraphicProfile = Figure(30).Named("GraphicsProfile").Inset()).Sized(62, 56))
-            .Sized(0, 92),
+            .Sized(0, 116),
         settings.analyticsUserLb = Caption(size: 30),
         settings.lbAnalyticsProject = Caption(size: 30)).Stretching().Sized(0);
 }
