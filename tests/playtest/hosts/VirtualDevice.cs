@@ -44,6 +44,7 @@ public sealed class RecordedApplication : IApplication
 {
     public string Identifier => "kelvrano";
     public string Version => "1.0.0";
+    public int MemoryMegabytes { get; set; } = 8000;
     public bool WantsToQuit { get; set; }
     public bool WantsToRestart { get; set; }
     public List<string> OpenedAddresses { get; } = [];
