@@ -15,7 +15,7 @@ public sealed class Canvas : Component
     /// <summary>The camera that shows a world canvas; the main camera when none.</summary>
     public Camera? Camera { get; set; }
 
-    /// <summary>In portrait; a landscape display uses it turned on its side.</summary>
+    /// <summary>Turned on its side when the display lies the other way, so the two need not change in the same frame.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1080, 1920);
 
     /// <summary>Higher is drawn later and touched first. Cameras are on the same scale; an outermost canvas without one has 0.</summary>
@@ -70,7 +70,8 @@ public sealed class Canvas : Component
     private float FitScale()
     {
         var screen = Runtime.Host.Display.Size;
-        var ratio = (screen.X > screen.Y ? new Vector2(screen.Y, screen.X) : screen) / ReferenceSize;
+        var crossed = screen.X > screen.Y != ReferenceSize.X > ReferenceSize.Y;
+        var ratio = (crossed ? new Vector2(screen.Y, screen.X) : screen) / ReferenceSize;
         return MathF.Min(ratio.X, ratio.Y);
     }
 
