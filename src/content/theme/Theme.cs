@@ -54,6 +54,7 @@ public static class DrawOrder
     public const int Backdrop = -100;
     public const int World = -50;
     public const int Screens = 0;
+    public const int RaceDisplay = 50;
     public const int Popups = 100;
     public const int Dropdown = 150;
     public const int Toasts = 200;

@@ -45,7 +45,7 @@ public sealed class BillboardCanvas : Component
         Object.Rotation = camera.Object.Rotation;
         Object.LocalScale = new Vector3(scaleByDist * Maths.Clamp(camera.Object.ToLocal(Object.Position).Z, 0, maxDist));
         if (vehicleController.IsHuman())
-            cachedPosition.Show(lbPosition, vehicleController.racePosition + 1);
+            cachedPosition.Show(lbPosition, vehicleController.RacePosition + 1);
         brakesGO.Active = brakes.Update(vehicleController.Braking);
     }
 

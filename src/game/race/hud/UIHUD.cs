@@ -138,7 +138,7 @@ public sealed partial class UIHUD : Component
         if (!inGameNode.Active) return;
         speed.Show(lbSpeed, (int)target.CurrentSpeed, "<b>{0}</b> m/s");
         lbRaceTime.Text = FormatRaceTime(Race.RaceTime);
-        position.Show(lbPosition, target.racePosition + 1);
+        position.Show(lbPosition, target.RacePosition + 1);
 
         float progress = ProgressOf(Race.player);
         sldRaceProgression.Value = progress;

@@ -11,8 +11,8 @@ public sealed class UIHUDDeckItem : Component
     public void Set(VehicleInstance vehicle)
     {
         var sprites = Blackboard.Instance.spriteResourcesLibrary;
-        spTerrain.Sprite = sprites.GetTerrainThumbnail(vehicle.StaticData.mainTerrain);
-        spThumbnail.Sprite = sprites.VehicleThumbnails[vehicle.vehicleID];
+        spTerrain.Sprite = sprites.GetTerrainThumbnail(vehicle.StaticData.mainTerrainType);
+        spThumbnail.Sprite = vehicle.StaticData.Thumbnail;
         lbLevel.Text = Readout.Text(vehicle.Level + 1, "lv{0}");
     }
 }

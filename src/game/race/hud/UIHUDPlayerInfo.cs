@@ -43,7 +43,7 @@ public sealed class UIHUDPlayerInfo : Component
         Object.Name = $"Rank{vehicle.PlayerIndex}";
         uiNamePanel.Set(vehicle.Selection);
         playerHighlight.Active = vehicle.IsHuman();
-        SetPos(vehicle.racePosition);
+        SetPos(vehicle.RacePosition);
         Object.Find<UIAlteredStatesStickers>()?.SetVehicleController(vehicle);
 
         var field = Race.players.SelectMany(racer => racer.PlayerVehicles).ToList();
@@ -66,7 +66,7 @@ public sealed class UIHUDPlayerInfo : Component
 
     public void SetPos(int pos)
     {
-        lbPos.Text = Readout.Text(vehicle!.racePosition + 1);
+        lbPos.Text = Readout.Text(vehicle!.RacePosition + 1);
         posTween?.Kill();
         posTween = Rect.TweenAnchoredY(-Rect.Height * pos, ReorderSeconds);
     }
