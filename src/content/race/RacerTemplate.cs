@@ -18,6 +18,7 @@ internal static class RacerTemplate
     {
         var racer = Node("Racer").Carrying(new SmoothMotion(), new SphereCollider { Radius = HitRadius }).Add(new VehicleController
         {
+            prefabBillboardCanvas = NamePanels.Billboard,
             engineClips = Sounds.Engines(),
             skidMarksPrefabs = new()
             {

@@ -17,6 +17,7 @@ internal static class RaceScene
             race.worldCanvas = Canvas("Billboards", DrawOrder.World).With(canvas => canvas.Space = CanvasSpace.World),
             Finishing(),
             SoundObjects.Music(Sounds.RaceMusic),
+            RaceDisplay.Build(race),
             Canvas("Popups", DrawOrder.Popups, Dialogs.AskString()).Carrying(new PopupManager { clipPopupOpen = Sounds.Popup }));
     }
 

@@ -36,11 +36,11 @@ internal static class FinishScreen
             Sparkles(),
             Medal(Tone.Main),
             Icon(Icons.Crown, 190).Turned(16).CenteredOn(Anchor.Center, -110, 190),
-            Ribbon("finish_victory", Tone.Confirm)),
+            Ribbon("finish_victory", Tone.Confirm)).Playing(Fanfare(Sounds.Finish)),
         screen.nodeLoss = Box("Loss",
             Rays(Color.White.WithAlpha(0.1f), 1500),
             Medal(Tone.Calm),
-            Ribbon("finish_over", Tone.Muted)),
+            Ribbon("finish_over", Tone.Muted)).Playing(Fanfare(Sounds.Lose)),
         screen.lbPosition = Figure(220).Named("FinalPlace").Sized(300).CenteredOn(Anchor.Center, 0, 50))
         .Sized(Width, 500).Playing(PopIn(0));
 
@@ -70,6 +70,9 @@ internal static class FinishScreen
 
     private static AnimationClip PopIn(float after) =>
         new AnimationClip("PopIn").Scale("", (0, 0f), (Unseen + after, 0f), (Unseen + after + 0.35f, 1f, Ease.OutBack));
+
+    private static AnimationClip Fanfare(AudioClip sound) =>
+        new AnimationClip("Fanfare", 2 * Unseen).Event(Unseen, _ => SoundManager.Instance.Play(sound));
 
     private static UIRect Rating(UIHUD hud)
     {

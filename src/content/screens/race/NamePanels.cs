@@ -13,9 +13,9 @@ internal static class NamePanels
     ]).Sized(width, height).With(panel => panel.autoDetect = false);
 
     /// <summary>The label over a vehicle. The player's also carries a gold pin with the place.</summary>
-    public static Template<BillboardCanvas> Billboard() => new("Billboard", () => Widget<BillboardCanvas>("Billboard", board =>
+    public static readonly Template<BillboardCanvas> Billboard = new("Billboard", () => Widget<BillboardCanvas>("Billboard", board =>
     [
-        board.goLevelPlayer = Icon(Icons.GlyphTriangle, 34).Turned(180).CenteredOn(Anchor.Bottom, 0, -2),
+        board.goLevelPlayer = Icon(Icons.GlyphTriangle, 34).CenteredOn(Anchor.Bottom, 0, -2),
         board.uiNamePanel = Chip(270, 60).At(Anchor.Bottom),
         board.brakesGO = Icon(Icons.StatBrake, 48).CenteredOn(Anchor.BottomRight, 28, 30).Hidden().Object,
         board.nodeUserIndicator = Picture(Plates.Hexagon(Tone.Main), board.lbPosition = Figure(60).Inset())

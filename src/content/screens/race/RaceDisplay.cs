@@ -11,8 +11,9 @@ internal static class RaceDisplay
     /// <summary>Lets the race show through.</summary>
     public static readonly Color Glass = Theme.Ink.WithAlpha(0.78f);
 
-    public static SceneObject Build(FSM race, AnalogGlitch glitch)
+    public static Canvas Build(FSM race)
     {
+        var glitch = race.raceCamera.Object.Add<AnalogGlitch>();
         var canvas = Canvas("Display", DrawOrder.RaceDisplay);
         race.hud = Widget<UIHUD>("Hud", hud =>
         [
@@ -23,10 +24,7 @@ internal static class RaceDisplay
         ]);
         var go = RaceSignals.Go();
         race.raceStartSequences = [.. race.raceStartSequences, go];
-        return Node("Interface",
-            canvas.Holding(race.hud, race.hud.stateCountDown.node = RaceSignals.Countdown(race.hud.stateCountDown), go),
-            Canvas("Popups", DrawOrder.Popups, Dialogs.AskString(), Dialogs.ConnectionError())
-                .Carrying(new PopupManager { clipPopupOpen = Sounds.Popup }));
+        return canvas.Holding(race.hud, race.hud.stateCountDown.node = RaceSignals.Countdown(race.hud.stateCountDown), go);
     }
 
     private static UIRect InRace(UIHUD hud, Canvas canvas, AnalogGlitch glitch)

@@ -30,7 +30,10 @@ public sealed partial class FSM
         playersSortedByPos = [.. players];
         RecordStart();
 
+        hud.Initialize(player);
+        hud.Object.Active = false;
         SetState(State.Intro);
+        hud.onFFWChanged += OnFFWChanged;
         VehicleController.OnRaceFinish += OnRaceFinish;
         FSMReady?.Invoke();
     }

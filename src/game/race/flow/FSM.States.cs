@@ -14,10 +14,9 @@ public sealed partial class FSM
     private const float RaceBlend = 1.5f;
     private const float PerkWarmUp = 2;
 
-    private float counted;
-
     public void SetState(State state)
     {
+        if (this.state == State.Countdown) hud.stateCountDown.node.Active = false;
         this.state = state;
         switch (state)
         {
@@ -36,12 +35,14 @@ public sealed partial class FSM
         var intro = new Sequence(this).Wait(IntroWait);
         for (int i = players.Count - 1; i >= 0; i--) intro.Then(Appear(players[i])).Wait(AppearPause);
         intro.OnComplete(() => SetState(State.Countdown));
+        foreach (var button in hud.perkButtons) button.spRadialVeil.Fill = 1;
     }
 
     private Tween Appear(VehicleController racer)
     {
         // These would give away a racer that is not there yet.
         var extras = racer.CurrentVehicle!.go.FindAll<ParticleSystem>(includeInactive: false).ConvertAll(system => system.Object);
+        extras.Add(racer.billboardCanvas.Object);
         extras.ForEach(extra => extra.Active = false);
         racer.Alpha = 0;
 
@@ -57,15 +58,20 @@ public sealed partial class FSM
     private void EnterCountdown()
     {
         cameraManager.InterpolateTo(countdownCamera, player.Object, GantryBlend);
+        hud.stateCountDown.node.Active = true;
+        hud.stateCountDown.countDownText.Text = "";
+        hud.stateCountDown.countdown = CountdownFrom;
     }
 
     private void CountDown()
     {
-        int before = (int)MathF.Ceiling(CountdownFrom - counted);
-        counted += CountsPerSecond * Time.Delta;
-        int number = (int)MathF.Ceiling(CountdownFrom - counted);
+        var display = hud.stateCountDown;
+        int before = (int)MathF.Ceiling(display.countdown);
+        display.countdown -= CountsPerSecond * Time.Delta;
+        int number = (int)MathF.Ceiling(display.countdown);
         if (number == before) return;
 
+        display.countDownText.Text = number.ToString(CultureInfo.InvariantCulture);
         gantryStart.SetCountDown(number);
         SoundManager.Instance.Play(countdownClips.ElementAtOrDefault(number));
         if (number <= 0) SetState(State.Race);
@@ -73,11 +79,19 @@ public sealed partial class FSM
 
     private void EnterRace()
     {
+        StartRoutine(ShowDisplay());
         foreach (var sequence in raceStartSequences) sequence.PlaySequence();
         cameraManager.InterpolateTo(raceCamera.cam, player.Object, RaceBlend);
         foreach (var racer in players) racer.StartEngine();
+        foreach (var button in hud.perkButtons) button.EnableAfterSeconds(PerkWarmUp);
         RaceStarted?.Invoke();
         Time.Scale = ffwSpeed;
+    }
+
+    private IEnumerator<Wait> ShowDisplay()
+    {
+        yield return Wait.Frame;
+        hud.Object.Active = true;
     }
 
     private void EnterFinish()
@@ -91,8 +105,9 @@ public sealed partial class FSM
             SoundManager.Instance.Play(gantryEnd.particlesAudioClip);
         }
 
-        RacePayout.Pay(position);
+        var (trophies, coins, chestSlot) = RacePayout.Pay(position);
         RaceFinished?.Invoke();
+        hud.ShowFinishScreen(position, trophies, Save.GetPlayerTrophies(), coins, chestSlot, Config.showRateRace);
     }
 
     public void GoBackMenu()

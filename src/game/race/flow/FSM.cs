@@ -13,6 +13,7 @@ public sealed partial class FSM : Component
     private const float GantrySwitchTime = 2;
 
     public Canvas worldCanvas = null!;
+    public UIHUD hud = null!;
     public Template<VehicleController> prefabPlayer = null!;
     /// <summary>Indexed by the number shown.</summary>
     public AudioClip[] countdownClips = [];
@@ -114,6 +115,7 @@ public sealed partial class FSM : Component
 
     private void OnRaceFinish(VehicleController vehicle)
     {
+        hud.OnRaceFinish(vehicle);
         if (state == State.Race && vehicle == player) SetState(State.Finish);
     }
 }

@@ -36,8 +36,20 @@ public sealed partial class FSM
         origin.perkUsages[perk] = origin.perkUsages.GetValueOrDefault(perk) + 1;
         if (!origin.IsHuman()) return;
 
+        if (origin.perkUsages[perk] >= PerkTuning.maxPerkUsages)
+        {
+            hud.perkButtons[(int)perk].cgEnabled.Alpha = SpentButtonAlpha;
+            hud.perkButtons[(int)perk].btn.Interactable = false;
+        }
         var level = Config.level;
         ZarvoMetrics.Instance.FirePerkUsed(perk, level.levelID, level.level, level.levelTag);
+    }
+
+    public void DoFlashFX()
+    {
+        hud.spFlashVFX.KillTweens();
+        hud.spFlashVFX.Alpha = 0;
+        hud.spFlashVFX.TweenAlpha(ScreenFlashAlpha, ScreenFlashSeconds).Looped(2, LoopKind.BackAndForth);
     }
 
     private bool TryFire(VehicleController origin, Perk perk)

@@ -19,6 +19,7 @@ public static class FlashJump
     {
         float distance = FSM.PerkTuning.flashDistance;
         SoundManager.Instance.Play(race.clipFlash);
+        racer.billboardCanvas.Object.Active = false;
 
         // Only the models on show have materials of their own.
         Material[] paint = [.. racer.Object.FindAll<MeshRenderer>(includeInactive: false)
@@ -40,6 +41,7 @@ public static class FlashJump
         racer.pivotVehicle.LocalPosition = Vector3.Zero;
         racer.pivotVehicle.TweenScale(1, FadeSeconds).Eased(Ease.OutBack, PopOvershoot);
         Fade(racer, paint, 1);
+        racer.billboardCanvas.Object.Active = true;
     }
 
     private static void Fade(VehicleController racer, Material[] paint, float to)

@@ -35,6 +35,7 @@ public sealed class MissileSpline : Component
         (rocketOrgPos, rocketOrgRot) = (rocketModel.LocalPosition, rocketModel.Rotation);
         racingLine = origin.racingLine;
         state = State.Prewarm;
+        if (target.IsHuman()) Race.hud.AddIncomingDebuff();
         nodeTrail.Active = false;
         this.AfterSeconds(FSM.PerkTuning.prewarmMissileTime, () => Launch(onFail));
     }
@@ -68,11 +69,13 @@ public sealed class MissileSpline : Component
         if (Vector3.DistanceSquared(target.Object.Position, Object.Position) >= HitDistance * HitDistance) return;
 
         Explode();
+        Race.DoFlashFX();
         targetReachCallback();
     }
 
     private void Explode()
     {
+        if (target.IsHuman()) Race.hud.RemoveIncomingDebuff();
         explosionFX.Play();
         SoundManager.Instance.Play(Race.clipMissileImpact);
         rocketModel.Active = false;

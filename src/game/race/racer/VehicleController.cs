@@ -7,6 +7,7 @@ public sealed partial class VehicleController : Component
     public AudioSource vehicleSwapAudioSource = null!;
     public TerrainProp<AudioClip> engineClips = new();
     public ParticleSystem swapParticle = null!;
+    public Template<BillboardCanvas> prefabBillboardCanvas = null!;
     public TerrainProp<ParticleSystem?> driftParticles = new();
     public TerrainProp<ParticleSystem?> idleParticles = new();
     public TerrainProp<Template<TrailRenderer>?> skidMarksPrefabs = new();
@@ -17,6 +18,7 @@ public sealed partial class VehicleController : Component
     public readonly VehicleUpdateData vehicleUpdateData = new();
     public float[] racingLinePointToOriginalSplinePos = [];
     public string pilotName = "";
+    public BillboardCanvas billboardCanvas = null!;
 
     private int racePosition = 1;
     private bool alreadyFinished;
@@ -33,6 +35,7 @@ public sealed partial class VehicleController : Component
 
     /// <summary>The racer's entry in the match, which is also its lane.</summary>
     public int PlayerIndex { get; private set; }
+    public Blackboard.PlayerSelection Selection => Blackboard.Instance.currentMatch.playerSelections[PlayerIndex];
     public bool EngineOn { get; private set; }
     public bool RaceFinished { get; private set; }
 
@@ -82,6 +85,8 @@ public sealed partial class VehicleController : Component
 
         PlayerIndex = playerIndex;
         pilotName = playerSelection.playerName;
+        billboardCanvas = prefabBillboardCanvas.Spawn(Race.worldCanvas.Object);
+        billboardCanvas.SetVehicleController(this);
 
         BuildDeck(overwriteVehicles ?? Array.ConvertAll(playerSelection.vehicles, card => new VehicleInstance(card)));
         engineAudioSource.Enabled = false;
