@@ -54,17 +54,23 @@ internal static class LoadingScene
         return Box("LineUp",
             Backdrop(),
             Rays(Color.White.WithAlpha(0.1f), 2400),
-            Title("loading_get_ready", 110).Tinted(Theme.Gold).At(Anchor.Top, 0, -190),
-            Column(40, loading.playersPanels).Inset(0, 340, 0, 140)).Add(new AnimationPlayer { Clips = [entrance] });
+            Title("loading_get_ready", 120).Tinted(Theme.Gold).At(Anchor.Top, 0, -130),
+            Column(56, loading.playersPanels).Inset(0, 320, 0, 190),
+            Spinner().At(Anchor.Bottom, 0, 70)).Add(new AnimationPlayer { Clips = [entrance] });
     }
 
     private static SceneObject RacerRow(Loading loading, int index) => Box($"Racer{index}", Widget<UINamePanel>("Card", panel =>
     [
-        Picture(Plates.Card(Tone.Panel, Theme.PanelCorner, drop: 10)),
+        Picture(Plates.Card(index == 0 ? Tone.Calm : Tone.Muted, Theme.PanelCorner, drop: 10)),
         Box("Watermark", loading.playersBGs[index] = Icon(null, 460).Tinted(Color.White.WithAlpha(0.12f)).At(Anchor.Right, 60).Turned(-12))
             .Inset(6, 6, 6, 16).Clipping(Theme.PanelCorner - 6),
-        panel.spPlayerAvatar = Icon(null, 210).At(Anchor.Left, 36, 4),
-        panel.lbPlayerName = Heading(size: 72).Plain().Aligned(TextAlign.Left).Sized(600, 100).At(Anchor.Left, 280, 50),
-        Icon(Icons.Experience, 96).At(Anchor.Left, 276, -48).Holding(panel.lbLevel = Figure().Inset(12)),
-    ]).With(panel => panel.autoDetect = false)).Sized(920, 280);
+        Picture(Plates.Well(Theme.Corner, 0.85f),
+            panel.lbPlayerName = Heading(size: 76).Plain().Aligned(TextAlign.Left).Inset(90, 0, 24, 0)).Sized(700, 124).At(Anchor.Left, 210, 56),
+        panel.spPlayerAvatar = Icon(null, 240).At(Anchor.Left, 26, 4),
+        Icon(Icons.Experience, 104).At(Anchor.Left, 290, -70).Holding(panel.lbLevel = Figure(48).Inset(12)),
+        Versus().With(badge => badge.Object.Active = index > 0),
+    ]).With(panel => panel.autoDetect = false)).Sized(960, 300);
+
+    private static Image Versus() =>
+        Picture(Plates.Hexagon(Tone.Danger), Heading("loading_versus", 50).Inset()).Sized(132, 114).CenteredOn(Anchor.Top, 0, 34);
 }

@@ -24,7 +24,7 @@ public static class Finishing
         {
             var board = Blackboard.Instance;
             board.matchConfig.gameMode = MatchConfig.GameMode.TLE;
-            board.matchConfig.tleInfo = new() { data = board.tleProgressionIF.tles[0], slotData = new() { rewardsArray = [reward] } };
+            board.matchConfig.tleInfo = new() { data = board.tleConfigStandardIF.tles[0], slotData = new() { rewardsArray = [reward] } };
         },
     };
 }

@@ -14,6 +14,8 @@ internal static class DisplayTour
     {
         using var game = Play.AtHome();
         Match.Enter();
+        foreach (var (racer, name) in Blackboard.Instance.currentMatch.playerSelections.Skip(1).Zip(["Marlow", "Juno", "Pax"]))
+            racer.playerName = name;
         Loading.Load(SceneNames.Game, null, isRace: true);
         game.Wait(1.6f).Picture("line-up").WaitForScene(SceneNames.Game);
         game.WaitForState(FSM.State.Countdown).Wait(0.75f).Picture("countdown");
@@ -34,6 +36,6 @@ internal static class DisplayTour
         game.Tap("Finisher").Wait(0.5f).Picture("finish-deck");
         game.StartRace(Match with { Perks = [], Arrange = save => save.SetPlayerTrophies(400) });
         game.FinishIn(3).Wait(4.5f).Picture("finish-loss");
-        game.StartRace(Match.AsEvent(Blackboard.Instance.tleSlotsIF.slots[0].rewardsArray[^1])).FinishIn(0).BringTheRestHome().Wait(4).Picture("finish-event");
+        game.StartRace(Match.AsEvent("[G]chest_gold")).FinishIn(0).BringTheRestHome().Wait(4).Picture("finish-event");
     }
 }

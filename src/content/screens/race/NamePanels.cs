@@ -3,6 +3,9 @@ namespace Kelvrano.Content;
 /// <summary>The ways a racer is named during a race.</summary>
 internal static class NamePanels
 {
+    /// <summary>Four of them fit side by side over the grid.</summary>
+    private const float TagWidth = 224;
+
     /// <summary>Avatar, name and level on a dark pill, against which every racer's colour can be read.</summary>
     public static UINamePanel Chip(float width, float height) => Widget<UINamePanel>("Racer", panel =>
     [
@@ -16,13 +19,21 @@ internal static class NamePanels
     public static readonly Template<BillboardCanvas> Billboard = new("Billboard", () => Widget<BillboardCanvas>("Billboard", board =>
     [
         board.goLevelPlayer = Icon(Icons.GlyphTriangle, 34).CenteredOn(Anchor.Bottom, 0, -2),
-        board.uiNamePanel = Chip(270, 60).At(Anchor.Bottom),
-        board.brakesGO = Icon(Icons.StatBrake, 48).CenteredOn(Anchor.BottomRight, 28, 30).Hidden().Object,
+        board.uiNamePanel = Tag(),
+        board.brakesGO = Icon(Icons.StatBrake, 44).CenteredOn(Anchor.BottomRight, -4, 62).Hidden().Object,
         board.nodeUserIndicator = Picture(Plates.Hexagon(Tone.Main), board.lbPosition = Figure(60).Inset())
-            .Named("You").Sized(104, 92).At(Anchor.Bottom, 0, 56).Hidden().Object,
-    ]).Sized(270, 150).Pivoted(Anchor.Bottom).With(board =>
+            .Named("You").Sized(104, 92).At(Anchor.Bottom, 0, 48).Hidden().Object,
+    ]).Sized(TagWidth, 150).Pivoted(Anchor.Bottom).With(board =>
     {
         board.canvas = board.Object.Add(new Canvas { Order = 0, ReceivesInput = false });
         (board.offset, board.scaleByDist, board.maxDist) = (new Vector3(0, 3.4f, 0), 0.00052f, 110);
     }));
+
+    private static UINamePanel Tag() => Widget<UINamePanel>("Racer", panel =>
+    [
+        Picture(Plates.Well(Plates.Round, 0.85f)),
+        panel.spPlayerAvatar = Icon(null, 54).At(Anchor.Left, -2),
+        panel.lbPlayerName = Figure(34).Inset(52, 0, 8, 0),
+        panel.lbLevel = Figure(24).Sized(40, 32).CenteredOn(Anchor.TopLeft, 2, 0),
+    ]).AcrossBottom(52).With(panel => panel.autoDetect = false);
 }

@@ -44,15 +44,19 @@ internal static class RankingPanel
         hud.nodeMinimap = Box("Markers", Enumerable.Reverse(hud.minimapMarkers)).Inset(Theme.Stroke);
         return Box("Header",
             hud.lbRaceProgression = Figure(34).Named("Progress").Sized(110, 50).At(Anchor.Left, 4),
-            hud.sldRaceProgression = Bar(Tone.Calm, 460, 30).At(Anchor.Left, 124).Holding(hud.nodeMinimap),
-            Icon(Icons.Flag, 44).At(Anchor.Left, 590),
+            hud.sldRaceProgression = Bar(Tone.Calm, 426, 30).At(Anchor.Left, 124).Holding(hud.nodeMinimap),
+            Icon(Icons.Flag, 44).At(Anchor.Left, 560),
+            ColumnHeads(Caption("hud_deck", 30).Inset()),
             hud.nodeTelemetryHeaders = Box("TelemetryHeaders",
-                Caption("hud_speed", 30).Sized(BarWidth - 40, 44).At(Anchor.Right, -160),
-                Caption("hud_brake", 30).Sized(126, 44).At(Anchor.Right, -16),
+                ColumnHeads(Caption("hud_speed", 30).Sized(BarWidth, 44).At(Anchor.Left), Caption("hud_brake", 30).Sized(126, 44).At(Anchor.Right)),
                 Tab(Icons.ChevronLeft, hud.SetPreviousCar).Named("PreviousCar").At(Anchor.TopLeft, 2 * (TabSize + 8), TabSize + 26),
                 Tab(Icons.ChevronRight, hud.SetNextCar).Named("NextCar").At(Anchor.TopLeft, 3 * (TabSize + 8), TabSize + 26)))
             .Sized(Width - 2 * RaceDisplay.Edge, 62);
     }
+
+    // Opaque, so that the telemetry's heads cover the deck's.
+    private static Image ColumnHeads(params IEnumerable<Label> heads) =>
+        Picture(Plates.Flat(Theme.Deep, Plates.Round), heads).Sized(StripWidth, 44).At(Anchor.Right, -14);
 
     private static UIRect Tabs(UIHUD hud, UIRaceInfoPanel drawer) => Row(8,
         Button(Tone.Muted, drawer.Toggle,
