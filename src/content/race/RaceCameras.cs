@@ -10,13 +10,13 @@ internal static class RaceCameras
     /// <summary>Swoops down from over the start gantry to a front three-quarter view.</summary>
     public static IntroCamera Intro() => Lens("IntroCamera", 52)
         .Posed(new Vector3(0, 34, 46), new Vector3(38, 180, 0))
-        .Add(new IntroCamera { distance = 13.5f, rotation = Rotations.Euler(23, 203, 0) });
+        .Add(new IntroCamera { distance = 15, rotation = Rotations.Euler(23, 203, 0) });
 
     /// <summary>The margins keep the racer between the display's clock and its perk buttons.</summary>
     public static CamTopView TopView() => Lens("RaceCamera", 48).Add(new CamTopView
     {
-        minHeight = 44,
-        maxHeight = 84,
+        minHeight = 40,
+        maxHeight = 76,
         heightDamp = 0.015f,
         angle = 42,
         horizontalMargin = 0.33f,

@@ -9,7 +9,7 @@ public sealed class RacerMarks : Component
 
     protected override void OnUpdate()
     {
-        nodeFollowed.Active = racer.IsHuman() && racer.Alpha >= 1 && !racer.RaceFinished;
+        nodeFollowed.Active = racer.IsHuman() && FSM.Instance!.state is FSM.State.Countdown or FSM.State.Race;
         nodeStunned.Active = racer.IsStunned;
     }
 }
