@@ -4,4 +4,5 @@ using Kelvrano.Playtest;
 return new RootCommand("Plays Kelvrano by pointer events, to look at it, measure it and break it.")
 {
     TourCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

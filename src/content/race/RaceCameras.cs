@@ -30,10 +30,10 @@ internal static class RaceCameras
     {
         VirtualCamera[] views =
         [
-            Chase("Behind", new CamLookAtFront { offset = new Vector3(0, 6, -16), height = 1, rotDamp = 0.1f }),
+            Chase("Behind", new CamLookAtFront { offset = new Vector3(0, 3, -18), height = 1, rotDamp = 0.1f }),
             Chase("OverRoad", new CamLookAtFront
             {
-                offset = new Vector3(0, 16, -30), dist = 20, rotDamp = 0.06f, roadCenter = CamLookAtFront.RoadCenter.Road,
+                offset = new Vector3(0, 8, -32), dist = 20, rotDamp = 0.06f, roadCenter = CamLookAtFront.RoadCenter.Road,
             }),
         ];
         return Node("ChaseRig", [Lens("ChaseCamera", 60).Carrying(new CameraBrain()).Hidden(), .. views])

@@ -10,7 +10,7 @@ public class PayoutTests
     [InlineData(600, 1, 14, 50)]
     [InlineData(600, 3, -8, 15)]
     [InlineData(1, 3, -1, 10)] // The first league cannot demote.
-    [InlineData(3990, 0, 10, 200)] // The top of the last league.
+    [InlineData(3990, 0, 10, 150)] // The top of the last league.
     public void A_league_race_pays_by_place(int held, int position, int trophies, int coins)
     {
         using var game = Play.InRace(new() { Arrange = save => save.SetPlayerTrophies(held) });

@@ -98,7 +98,7 @@ public class VehicleControllerTests
     [InlineData(6, true)]
     public void Only_a_vehicle_of_loose_handling_drifts_and_leaves_marks(float handling, bool drifts)
     {
-        using var game = Play.InRace(new() { Level = "r0r3r4r0", Opponents = 0 });
+        using var game = Play.InRace(new() { Level = "r0r3r0r4r0", Opponents = 0 });
         var racer = game.Race.player;
         racer.CurrentVehicle!.stats.Handling = handling;
 
