@@ -25,6 +25,8 @@ internal static class RaceTour
             game.StartRace(new() { Level = Loop, Tileset = tileset });
             game.DriveTo(95).Picture($"{name}-asphalt").DriveTo(185).Picture($"{name}-offroad").DriveTo(330).Picture($"{name}-water");
         }
+        game.StartRace(new() { Level = "level016" }).WaitForState(FSM.State.Race);
+        game.WaitUntil(() => game.Race.player.IsSkidding, "a drift", seconds: 30).Wait(0.3f).Picture("drift");
         game.StartRace(new() { Level = "s0s1a0a2t0t1" });
         game.DriveTo(70).Picture("snow").DriveTo(165).Picture("air").DriveTo(255).Picture("trains");
     }

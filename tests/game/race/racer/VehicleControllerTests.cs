@@ -98,9 +98,11 @@ public class VehicleControllerTests
     [InlineData(6, true)]
     public void Only_a_vehicle_of_loose_handling_drifts_and_leaves_marks(float handling, bool drifts)
     {
-        using var game = Play.InRace(new() { Level = "r0r3r0r4r0", Opponents = 0 });
+        using var game = Play.InRace(new() { Level = "r0r0r3r1r0", Opponents = 0 });
         var racer = game.Race.player;
         racer.CurrentVehicle!.stats.Handling = handling;
+        // Faster through the bends than either could go, so that only the handling differs.
+        Array.Fill(racer.speedAtPoint, 100);
 
         Assert.Equal(drifts, game.DriveTo(30).Within(5, () => racer.IsSkidding && racer.driftParticles.asphalt!.IsEmitting));
     }
