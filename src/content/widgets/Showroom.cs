@@ -6,9 +6,9 @@ namespace Kelvrano.Content;
 /// </summary>
 public sealed class Showroom
 {
-    private const float Radius = 3.9f;
+    private const float Radius = 3.7f;
     private const float Depth = 0.6f;
-    private const float Headroom = 3.7f;
+    private const float Headroom = 3.9f;
     private const float SwayDegrees = 14;
 
     private static readonly Model Stand = BuildStand();
@@ -32,11 +32,11 @@ public sealed class Showroom
             Lighting = new Lighting { AmbientSky = new(0.66f, 0.69f, 0.82f), AmbientEquator = new(0.74f, 0.71f, 0.8f) },
         });
         Camera.Object.LocalPosition = new(0, 12, 26);
-        Light = Part("Light", new(52, 205, 0)).Add(new Light { LayerMask = Layers.Mask(layer), ShadowStrength = 0.9f });
+        Light = Part("Light", new(54, 212, 0)).Add(new Light { LayerMask = Layers.Mask(layer) });
 
         Turntable = Part("Turntable");
         Turntable.Add(new AnimationPlayer { Clips = [Sway], PlaysOnEnable = true });
-        Pivot = Part("VehiclePivot", new(0, 46, 0));
+        Pivot = Part("VehiclePivot", new(0, 52, 0));
         Pivot.SetParent(Turntable);
         Stand.ToObject("Stand", World, castsShadows: false);
 

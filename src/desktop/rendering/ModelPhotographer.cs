@@ -138,7 +138,8 @@ public sealed class ModelPhotographer(SceneRenderer renderer, string? cacheFolde
     private static SKImage Outlined(SKSurface surface, Color color)
     {
         using var bare = surface.Snapshot();
-        using var ink = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(color.R, color.G, color.B, color.A), SKBlendMode.SrcIn);
+        var tint = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+        using var ink = SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcIn);
         using var paint = new SKPaint { ColorFilter = ink, BlendMode = SKBlendMode.DstOver };
         var width = bare.Height * OutlineWidth;
         surface.Canvas.ResetMatrix();

@@ -4,6 +4,9 @@ namespace Kelvrano.Playtest;
 
 internal static class VehicleTour
 {
+    /// <summary>The first of the layers that the menu under the sheets does not use.</summary>
+    private const int SpareLayer = 20;
+
     private static readonly Vector3 RaceView = new(42, -28, 0);
 
     [TourLeg(100)]
@@ -14,7 +17,7 @@ internal static class VehicleTour
         Shoot(game, "cards", Sheet(vehicles, vehicle => vehicle.Thumbnail));
         Shoot(game, "from-behind", Sheet(vehicles, vehicle => new ModelSprite(vehicle.Prefab, new(384)) { View = RaceView }));
 
-        var rooms = new[] { Layers.Home, Layers.VehiclePopup, Layers.VehicleUpgraded }.Select(layer => new Showroom(layer)).ToList();
+        var rooms = Enumerable.Range(SpareLayer, 3).Select(layer => new Showroom(layer)).ToList();
         foreach (var (room, id) in rooms.Zip(["Sport_001", "Dirt_008", "Boat_011"]))
         {
             Stage.Add(room.World);

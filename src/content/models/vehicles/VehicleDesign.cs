@@ -64,7 +64,7 @@ internal sealed record VehicleDesign(Model Body, VehicleDesign.Wheel[] Wheels, V
     // Skid marks are laid under wheels, so a boat has two unseen ones astern for its trails of foam.
     private CarWheels Wake(SceneObject rig) => new()
     {
-        wheels = [Joint("Wake", rig, new(WakeHalfWidth, 0, Stern * 0.7f)), Joint("Wake", rig, new(-WakeHalfWidth, 0, Stern * 0.7f))],
+        wheels = Array.ConvertAll([-WakeHalfWidth, WakeHalfWidth], x => Joint("Wake", rig, new(x, 0, Stern * 0.7f))),
     };
 
     private ParticleSystem Exhaust(SceneObject chassis) =>

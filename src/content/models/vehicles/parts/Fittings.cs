@@ -75,7 +75,8 @@ internal static class Fittings
             }
         }
 
-        public MeshBuilder Spike(Vector3 from, Vector3 to, float radius, Color color) => kit.Cylinder(from, to, radius, color, 4, 0);
+        public MeshBuilder Spike(Vector3 from, Vector3 to, float radius, Color color) =>
+            kit.Cylinder(from, to, radius, color, 4, 0);
 
         /// <summary>A tongue of fire with a pale root.</summary>
         public MeshBuilder Flame(Vector3 from, Vector3 to, float radius, Color color)
@@ -108,6 +109,29 @@ internal static class Fittings
         public MeshBuilder Flag(Vector3 foot, Vector3 top, Color color) => kit
             .Tube(2.5f, Chrome, foot, top)
             .Sheet([top, top + new Vector3(8, -14, -58), top + new Vector3(0, -36, 4)], color);
+
+        /// <summary>A ring hung flat on a flank: a fender or a life belt.</summary>
+        public MeshBuilder Hoop(Vector3 at, float radius, Color color)
+        {
+            using (kit.At(at, new(0, 0, 90)))
+                return kit.Torus(Vector3.Zero, radius, radius * 0.42f, color, 8, 4);
+        }
+
+        /// <summary>A ram's horn that curls back, down and outward about the given point.</summary>
+        public MeshBuilder Horn(Vector3 centre, float radius, Color color)
+        {
+            const int Steps = 8;
+            const float HalfTurns = 2.1f;
+            var rings = Enumerable.Range(0, Steps + 1).Select(step =>
+            {
+                var along = (float)step / Steps;
+                var turn = Rotations.Euler(-along * HalfTurns * 180, 0, 0);
+                var girth = (1 - along * along) * radius * 0.48f;
+                var ring = Rings.Circle(new Vector3(along * 1.3f, 0, 1 - along * 0.35f) * radius, girth, 5);
+                return Array.ConvertAll(ring, point => centre + turn.Rotate(point));
+            });
+            return kit.Loft([.. rings], (span, _) => color.Darker(span % 2 * 0.14f), color, null);
+        }
 
         /// <summary>A drum with a hoop round its middle.</summary>
         public MeshBuilder Barrel(Vector3 from, Vector3 to, float radius, Color color, Color hoop)

@@ -95,7 +95,10 @@ internal static class Machinery
         public MeshBuilder Turbine(Vector3 intake, float radius, float length, Color color, Color glow)
         {
             Vector2[] profile =
-                [new(0, -0.04f), new(0.3f, 0.07f), new(0.76f, 0.08f), new(0.86f, 0), new(1, 0.14f), new(0.96f, 0.7f), new(0.66f, 1)];
+            [
+                new(0, -0.04f), new(0.3f, 0.07f), new(0.76f, 0.08f), new(0.86f, 0),
+                new(1, 0.14f), new(0.96f, 0.7f), new(0.66f, 1),
+            ];
             Color[] paint = [Chrome, Soot, Iron, Chrome, color, Iron];
             kit.Lathe(intake, -Vector3.UnitZ, Array.ConvertAll(profile, point => point * new Vector2(radius, length)),
                 span => paint[span], 10);

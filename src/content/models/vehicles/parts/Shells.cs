@@ -2,7 +2,7 @@ using static Kelvrano.Content.Paints;
 
 namespace Kelvrano.Content;
 
-/// <summary>One cross-section of a shell: where it is along the vehicle, how far it reaches to each side, and its heights.</summary>
+/// <summary>One cross-section of a shell: its place along the vehicle, its reach to each side, and its heights.</summary>
 internal readonly record struct Rib(float Z, float HalfWidth, float Bottom, float Top)
 {
     /// <summary>The point at a share of the half width and a share of the height.</summary>
@@ -10,7 +10,8 @@ internal readonly record struct Rib(float Z, float HalfWidth, float Bottom, floa
 }
 
 /// <summary>How a shell is painted. Whatever is left out takes the main colour.</summary>
-internal readonly record struct Livery(Color Main, Color? Stripe = null, Color? Band = null, Color? Below = null, Color? Deck = null)
+internal readonly record struct Livery(
+    Color Main, Color? Stripe = null, Color? Band = null, Color? Below = null, Color? Deck = null)
 {
     public static implicit operator Livery(Color main) => new(main);
 }
@@ -34,7 +35,8 @@ internal static class Shells
 
         /// <summary>A boat's hull on a V keel. The band is its rubbing strake.</summary>
         public MeshBuilder Hull(Livery livery, params Rib[] ribs) => kit.Skin(livery, ribs,
-            rib => [rib.At(0.1f, 0), rib.At(0.8f, 0.26f), rib.At(0.97f, 0.72f), rib.At(1, 0.9f), rib.At(0.84f, 0.96f), Crown(rib)],
+            rib => [rib.At(0.1f, 0), rib.At(0.8f, 0.26f), rib.At(0.97f, 0.72f),
+                rib.At(1, 0.9f), rib.At(0.84f, 0.96f), Crown(rib)],
             [livery.Below, null, livery.Band, null, livery.Deck, livery.Stripe ?? livery.Deck]);
 
         /// <summary>A glasshouse between two outlines, each given as (back z, front z, half width, height).</summary>
@@ -66,7 +68,8 @@ internal static class Shells
             const float PillarDegrees = 7;
             Vector2[] profile = [new(1, 0), new(1, 0.24f), new(0.93f, 0.48f), new(0.8f, 0.72f), new(0.52f, 0.92f), new(0, 1)];
             Color[] bands = [paint, Glass, Color.Lerp(Glass, Reflection, 0.4f), roof, roof];
-            return kit.Loft(Array.ConvertAll(profile, Ring), (span, side) => side % 3 == 0 && span < 3 ? paint : bands[span], null, null);
+            var rings = Array.ConvertAll(profile, Ring);
+            return kit.Loft(rings, (span, side) => side % 3 == 0 && span < 3 ? paint : bands[span], null, null);
 
             Vector3[] Ring(Vector2 point) =>
             [
@@ -93,14 +96,16 @@ internal static class Shells
             kit.Loft([Level(-12, 8), Level(7, 0), Level(7, -16), Level(2, -20)], (_, _) => coaming, null, Soot);
             return kit.BevelledBox(centre + new Vector3(0, 14, 24 - length / 2), new(width - 28, 36, 28), 8, bench);
 
-            Vector3[] Level(float y, float grown) => Rings.Rectangle(centre + new Vector3(0, y, 0), width + grown, length + grown, 18);
+            Vector3[] Level(float y, float grown) =>
+                Rings.Rectangle(centre + new Vector3(0, y, 0), width + grown, length + grown, 18);
         }
 
         /// <summary>A bubble of clear glass, which costs a draw call of its own.</summary>
         public MeshBuilder Dome(Vector3 foot, float radius, float height)
         {
             Vector2[] profile = [new(1, 0), new(0.98f, 0.36f), new(0.76f, 0.72f), new(0.4f, 0.94f), new(0, 1)];
-            var rings = Array.ConvertAll(profile, point => Rings.Circle(foot + new Vector3(0, point.Y * height, 0), point.X * radius, 10));
+            var rings = Array.ConvertAll(profile, point =>
+                Rings.Circle(foot + new Vector3(0, point.Y * height, 0), point.X * radius, 10));
             using (kit.With(Materials.VehicleGlass))
                 return kit.Loft(rings, Sky.WithAlpha(0.4f), capped: false);
         }
@@ -129,5 +134,8 @@ internal static class Shells
 
     // Runs against the clock seen from above: up the right side, across the front, down the left.
     private static Vector3[] Outline(Vector4 level) =>
-        [new(level.Z, level.W, level.X), new(level.Z, level.W, level.Y), new(-level.Z, level.W, level.Y), new(-level.Z, level.W, level.X)];
+    [
+        new(level.Z, level.W, level.X), new(level.Z, level.W, level.Y),
+        new(-level.Z, level.W, level.Y), new(-level.Z, level.W, level.X),
+    ];
 }

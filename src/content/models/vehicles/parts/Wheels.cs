@@ -24,7 +24,8 @@ internal static class Wheels
             {
                 Vector3[][] rings =
                 [
-                    Ring(radius, -half, true), Ring(radius, half - shoulder, true), Ring(radius - shoulder, half), Ring(rim, half),
+                    Ring(radius, -half, true), Ring(radius, half - shoulder, true),
+                    Ring(radius - shoulder, half), Ring(rim, half),
                 ];
                 kit.Loft(rings, (span, side) => Tread(tyre, span, side), Rubber, null);
                 kit.Rim(tyre, rim, half);
@@ -73,7 +74,8 @@ internal static class Wheels
             using (kit.At(foot))
             {
                 kit.Extrude([new(end - slope, 0), new(end, slope), new(end, height - 22), new(end - 22, height),
-                    new(22 - end, height), new(-end, height - 22), new(-end, slope), new(slope - end, 0)], -width / 2, width / 2, Rubber);
+                    new(22 - end, height), new(-end, height - 22), new(-end, slope), new(slope - end, 0)],
+                    -width / 2, width / 2, Rubber);
                 for (var wheel = 0; wheel < RoadWheels; wheel++)
                 {
                     var z = float.Lerp(slope - end, end - slope, wheel / (RoadWheels - 1f));
@@ -91,11 +93,18 @@ internal static class Wheels
             if (tyre.Style != WheelStyle.Whitewall)
                 kit.Disc(new(0, face + 2, 0), radius * 0.84f, Soot, sides);
 
-            var (spokes, girth) = tyre.Style switch { WheelStyle.Wire => (10, 0.06f), WheelStyle.Neon => (3, 0.2f), _ => (5, 0.19f) };
-            for (var spoke = 0; spoke < spokes && tyre.Style != WheelStyle.Whitewall; spoke++)
+            var (spokes, girth) = tyre.Style switch
+            {
+                WheelStyle.Whitewall => (0, 0),
+                WheelStyle.Wire => (10, 0.06f),
+                WheelStyle.Neon => (3, 0.2f),
+                _ => (5, 0.19f),
+            };
+            var bar = Rings.Rectangle(new(0, 0, radius / 2), 2 * girth * radius, radius * 0.9f);
+            for (var spoke = 0; spoke < spokes; spoke++)
             {
                 using (kit.At(new(0, face + 3, 0), new(0, 360f * spoke / spokes, 0)))
-                    kit.Facing(Vector3.UnitY, Rings.Rectangle(new(0, 0, radius / 2), 2 * girth * radius, radius * 0.9f), tyre.Rim);
+                    kit.Facing(Vector3.UnitY, bar, tyre.Rim);
             }
             kit.Cone(new(0, face + 3, 0), radius * (tyre.Style == WheelStyle.Whitewall ? 0.7f : 0.36f), 9, Chrome, 6);
         }
@@ -104,7 +113,7 @@ internal static class Wheels
     private static Color Tread(Tyre tyre, int span, int side) => (tyre.Style, span) switch
     {
         (WheelStyle.Whitewall, 2) => White,
-        (WheelStyle.Knobbly, < 2) when side % 2 == 0 => Rubber.Lighter(0.1f),
+        (WheelStyle.Knobbly, < 2) when side % 2 == 0 => Rubber.Lighter(0.15f),
         (_, 1) => Rubber.Lighter(0.07f),
         _ => Rubber,
     };

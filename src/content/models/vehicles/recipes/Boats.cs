@@ -11,9 +11,11 @@ internal static class Boats
     {
         boat.Hull(new(Blue, Stripe: Red, Band: White, Below: White, Deck: White),
             new(-200, 104, 0, 84), new(-40, 114, 0, 92), new(100, 96, 4, 104), new(200, 52, 26, 114), new(262, 4, 84, 120));
-        boat.Cockpit(new(0, 92, -66), 150, 190, Blue, Orange).Driver(new(0, 90, -26), Orange, White, 1.1f);
+        boat.Cockpit(new(0, 92, -66), 150, 190, Blue, Orange).Driver(new(0, 96, -22), Orange, White, 1.2f);
         boat.Windscreen(new(0, 98, 66), 84, 48, Chrome).Outboard(new(0, 84, -196), new(Soot, Band: Red), 1.25f);
+        boat.Box(new(0, 196, -128), new(150, 10, 48), Red).Lamp(new(0, 214, -112), 13, Chrome);
         boat.Mirrored(() => boat
+            .Loft([Rings.Rectangle(new(96, 80, -78), 12, 70), Rings.Rectangle(new(74, 200, -128), 12, 44)], White)
             .Tube(3.5f, Chrome, new(74, 98, 100), new(64, 130, 130), new(0, 146, 246), new(0, 118, 240))
             .Roundel(new(108, 50, -60), new(1, -0.4f, 0), 21, White, Red));
     }
@@ -57,12 +59,14 @@ internal static class Boats
         boat.Cockpit(new(0, 92, -6), 136, 110, Chrome, Red).Cockpit(new(0, 86, -136), 124, 90, Chrome, Red);
         boat.Windscreen(new(0, 94, 84), 74, 42, Chrome).Driver(new(0, 88, 0), Navy, White);
         boat.Lamp(new(0, 122, 196), 16, Chrome).Flag(new(0, 56, -246), new(0, 176, -276), Red);
-        boat.Tube(3, Chrome, new(0, 86, -132), new(0, 226, -140));
-        Vector3[][] parasol = [Rings.Circle(new(0, 206, -139), 88, 10), Rings.Circle(new(0, 232, -140), 52, 10), Rings.Circle(new(0, 244, -141), 0, 10)];
+        boat.Tube(3, Chrome, new(0, 86, -132), new(0, 226, -132));
+        Vector3[][] parasol = [Canopy(206, 88), Canopy(232, 52), Canopy(244, 0)];
         boat.Loft(parasol, (_, side) => side % 2 == 0 ? White : Red, Cream, null);
         boat.Mirrored(() => boat
             .Tube(3, Chrome, new(86, 74, -200), new(101, 84, -40), new(87, 90, 120), new(45, 94, 226), new(0, 104, 278))
             .Pipe(new(32, 28, -240), new(32, 28, -278), 10, Chrome));
+
+        static Vector3[] Canopy(float y, float radius) => Rings.Circle(new(0, y, -132), radius, 10);
     }
 
     public static void Dockhand(Coachwork boat)
@@ -76,11 +80,11 @@ internal static class Boats
         boat.Rock(new(0, 312, -86), new(48), White, 3).Rock(new(6, 330, -130), new(34), White, 4).Lamp(new(0, 252, 84), 17, Brass);
         boat.Barrel(new(-44, 102, -166), new(44, 102, -166), 26, Iron, Sand).Cylinder(new(0, 110, 160), new(0, 148, 160), 13, Iron, 6, 17);
         boat.Mirrored(() => boat
-            .SpareWheel(new(120, 56, -104), Vector3.Zero, 28, Wine)
-            .SpareWheel(new(124, 62, 0), Vector3.Zero, 28, Wine)
-            .SpareWheel(new(112, 74, 100), new(0, -14, 0), 28, Wine)
+            .Hoop(new(118, 62, -96), 21, White)
+            .Hoop(new(122, 70, -8), 21, White)
+            .Hoop(new(116, 80, 80), 21, White)
             .Roundel(new(70, 126, 40), Vector3.UnitX, 15, Brass, Glass)
-            .Roundel(new(70, 124, -56), Vector3.UnitX, 23, Orange, White));
+            .Roundel(new(70, 126, -50), Vector3.UnitX, 15, Brass, Glass));
     }
 
     public static void Mudskipper(Coachwork boat)
@@ -153,7 +157,9 @@ internal static class Boats
             .Box(new(98, 72, -180), new(12, 26, 96), White));
         boat.Rotor(new(0, 88, -218), new(200, 0, 0), wheel =>
         {
-            wheel.Mirrored(() => wheel.Cylinder(new(80, 0, 0), new(88, 0, 0), 62, Wine).Roundel(new(88, 0, 0), Vector3.UnitX, 24, Brass, Brass));
+            wheel.Mirrored(() => wheel
+                .Cylinder(new(80, 0, 0), new(88, 0, 0), 62, Wine)
+                .Roundel(new(88, 0, 0), Vector3.UnitX, 24, Brass, Brass));
             for (var board = 0; board < 4; board++)
             {
                 using (wheel.At(Vector3.Zero, new(45 * board, 0, 0)))
@@ -165,18 +171,21 @@ internal static class Boats
     public static void Needlefish(Coachwork boat)
     {
         boat.Boost = NeonLime;
-        boat.Pod(new(Lime, Stripe: Soot, Below: Soot), new(-230, 44, 8, 62), new(-60, 60, 6, 90), new(90, 44, 14, 84), new(220, 14, 32, 60),
-            new(290, 3, 42, 48));
-        boat.Pod(new(Glass, Stripe: Reflection), new(-14, 26, 70, 112), new(40, 32, 66, 122), new(130, 14, 60, 80));
-        boat.Turbine(new(0, 116, -40), 36, 170, Soot, NeonLime).NeonTube(NeonLime, new(0, 45, 286), new(0, 45, 330));
-        boat.Wing(new(0, 196, -226), 84, 48, 0, Lime, Soot);
+        boat.Pod(new(Lime, Stripe: White, Below: Soot), new(-230, 50, 8, 66), new(-60, 68, 6, 94), new(90, 54, 12, 90),
+            new(210, 22, 28, 66), new(290, 3, 42, 48));
+        boat.Pod(new(Glass, Stripe: Reflection), new(-14, 28, 70, 116), new(40, 36, 66, 130), new(140, 16, 60, 88));
+        boat.Turbine(new(0, 126, -36), 44, 176, White, NeonLime).NeonTube(NeonLime, new(0, 45, 286), new(0, 45, 330));
+        boat.NeonTube(NeonCyan, new(-84, 194, -200), new(84, 194, -200)).Wing(new(0, 196, -226), 84, 48, 0, Lime, Soot);
         boat.Mirrored(() =>
         {
             boat.Prism([new(30, 130), new(112, 100), new(112, 20), new(40, -60)], 40, 50, Soot);
             boat.Extrude([new(-120, 40), new(-206, 196), new(-246, 196), new(-230, 30)], 46, 54, Soot);
             boat.NeonTube(NeonLime, new(50, 60, -128), new(50, 196, -204)).NeonTube(NeonCyan, new(116, 64, -20), new(116, 66, 100), new(116, 48, 226));
             using (boat.At(new(116, 0, 0)))
-                boat.Hull(new(Lime, Below: Soot), new(-50, 18, 4, 50), new(-10, 28, 0, 62), new(100, 28, 0, 64), new(230, 2, 34, 46));
+            {
+                boat.Hull(new(Lime, Below: Soot),
+                    new(-50, 18, 4, 50), new(-10, 28, 0, 62), new(100, 28, 0, 64), new(230, 2, 34, 46));
+            }
         });
     }
 
@@ -203,30 +212,33 @@ internal static class Boats
             .Extrude([new(-84, 84), new(-116, 0), new(-140, 0), new(-124, 90)], 0, 4, Midnight));
 
         static Vector3[] Foil(float x, float y, float front, float back, float depth) =>
-            [new(x, y, front), new(x, y + depth, float.Lerp(front, back, 0.35f)), new(x, y, back), new(x, y - depth, (front + back) / 2)];
+            [new(x, y, front), new(x, y + depth, (front * 2 + back) / 3), new(x, y, back), new(x, y - depth, (front + back) / 2)];
     }
 
     public static void Leviathan(Coachwork boat)
     {
-        var hide = Color.Lerp(Soot, Navy, 0.6f);
+        var hide = Color.Lerp(Steel, Iron, 0.4f);
         boat.Pod(new(hide, Band: White, Below: White), new(-236, 14, 66, 102), new(-130, 66, 18, 142), new(0, 96, 0, 170), new(130, 92, 4, 164));
         boat.Pod(hide, new(130, 92, 66, 164), new(222, 68, 92, 156), new(292, 14, 116, 138));
-        boat.Pod(White, new(130, 86, 4, 66), new(206, 64, 8, 48), new(252, 26, 22, 42)).Pod(Red, new(128, 76, 30, 120), new(190, 50, 36, 110));
+        boat.Pod(new(White, Deck: Wine), new(130, 86, 4, 60), new(206, 66, 4, 40), new(256, 28, 12, 32));
+        boat.Pod(Soot, new(128, 72, 30, 120), new(176, 52, 32, 110));
         boat.Pod(Brass, new(116, 96, 0, 168), new(132, 95, 1, 167)).Pod(Brass, new(-136, 67, 17, 143), new(-120, 72, 13, 147));
         boat.Loft([Fin(156, 30, 84, -76), Fin(256, 16, 16, -66), Fin(312, 2, -72, -88)], (span, _) => span == 0 ? hide : Red, null, Red);
-        boat.Extrude([new(-196, 104), new(-296, 232), new(-268, 96), new(-292, 10), new(-206, 64)], -7, 7, hide);
+        boat.Extrude([new(-196, 104), new(-296, 232), new(-268, 96), new(-292, 10), new(-206, 64)], -9, 9, Red);
         boat.Tube(6, Brass, new(0, 160, 74), new(0, 246, 74), new(0, 246, 98)).Light(new(0, 246, 102), new(15, 15, 8), NeonCyan);
         boat.Mirrored(() =>
         {
             boat.Loft([[new(80, 70, 100), new(80, 86, 56), new(80, 66, 6)], [new(172, 22, -34), new(172, 26, -42), new(172, 22, -52)]], hide);
-            boat.Pipe(new(62, 52, -90), new(66, 52, -196), 22, Brass).Light(new(66, 134, 196), new(22, 18, 38), Taillight);
+            boat.Pipe(new(62, 52, -90), new(66, 52, -196), 22, Brass).Light(new(64, 136, 200), new(22, 16, 34), Taillight);
+            boat.Tube(6, Soot, new(50, 148, 228), new(68, 156, 174));
             for (var tooth = 0; tooth < 4; tooth++)
             {
-                Vector3 upper = new(72 - tooth * 16, 98 + tooth * 6, 164 + tooth * 32), lower = new(66 - tooth * 15, 44 - tooth * 2, 160 + tooth * 27);
+                Vector3 upper = new(72 - tooth * 16, 98 + tooth * 6, 164 + tooth * 32);
+                Vector3 lower = new(62 - tooth * 14, 42 - tooth * 5, 166 + tooth * 27);
                 boat.Spike(upper, upper - new Vector3(0, 36, 0), 12, White).Spike(lower, lower + new Vector3(0, 30, 0), 10, White);
             }
             for (var z = -64; z <= 64; z += 64)
-                boat.Roundel(new(92 + Math.Min(z, 0) * 0.23f, 108, z), new(1, 0.4f, Math.Min(z, 0) * 0.003f), 19, Brass, NeonCyan);
+                boat.Roundel(new(z < 0 ? 77 : 92, 108, z), new(1, 0.4f, z < 0 ? -0.2f : 0), 19, Brass, NeonCyan);
         });
 
         static Vector3[] Fin(float y, float halfWidth, float front, float back) =>

@@ -36,7 +36,7 @@ internal static class Cars
         car.Mirrored(() => car
             .Mudguard(new(92, 46, 108), 51, 46, Cream)
             .Mudguard(new(92, 46, -102), 51, 46, Cream)
-            .Lamp(new(60, 112, 176), 25, Chrome)
+            .Lamp(new(60, 112, 176), 25, Steel)
             .Tube(8, Chrome, new(0, 42, 198), new(60, 42, 192), new(88, 42, 168))
             .Tube(8, Chrome, new(0, 42, -192), new(78, 42, -182))
             .Light(new(56, 94, -174), new(18, 26, 12), Taillight));
@@ -48,7 +48,8 @@ internal static class Cars
     public static void Backfire(Coachwork car)
     {
         car.Axle(178, 92, new(44, 30, Cream, Wire)).Axle(-135, 106, new(72, 62, Red));
-        car.Body(new(Rust, Below: Soot), new(-225, 56, 66, 116), new(-180, 74, 50, 146), new(-40, 76, 36, 138), new(34, 60, 32, 126));
+        car.Body(new(Rust, Below: Soot),
+            new(-225, 56, 66, 116), new(-180, 74, 50, 146), new(-40, 76, 36, 138), new(34, 60, 32, 126));
         car.Cabin(new(Rust, Deck: Teal), new(-152, 4, 64, 134), new(-140, -2, 60, 186));
         car.Box(new(0, 42, 115), new(76, 18, 200), Soot).Tube(6, Steel, new(-86, 44, 178), new(86, 44, 178));
         car.Engine(new(0, 50, 104), Red, 1.15f).Blower(new(0, 102, 104), 0.9f);
@@ -68,7 +69,8 @@ internal static class Cars
     public static void Courier(Coachwork car)
     {
         car.Axle(140, 100, new(50, 44, Steel)).Axle(-135, 100, new(50, 44, Steel));
-        car.Body(new(Yellow, Below: Iron), new(-225, 100, 32, 130), new(130, 102, 28, 136), new(205, 100, 30, 122), new(226, 90, 34, 102));
+        car.Body(new(Yellow, Below: Iron),
+            new(-225, 100, 32, 130), new(130, 102, 28, 136), new(205, 100, 30, 122), new(226, 90, 34, 102));
         car.Cabin(Yellow, new(20, 156, 92, 126), new(20, 108, 84, 204));
         car.BevelledBox(new(0, 172, -98), new(212, 148, 262), 14, White).Box(new(0, 126, -98), new(216, 20, 266), Blue);
         car.TaperedBox(new(0, 228, 66), new(156, 32, 76), new(1, 0.1f), Yellow, new(0, -34));
@@ -92,7 +94,8 @@ internal static class Cars
         car.Boost = NeonLime;
         car.Axle(122, 100, new(34, 38, NeonLime, Neon)).Axle(-122, 104, new(42, 54, NeonLime, Neon));
         car.Box(new(0, 22, 0), new(150, 12, 330), Soot);
-        car.Body(new(Violet, Stripe: Lime), new(52, 34, 24, 96), new(130, 42, 20, 70), new(176, 96, 16, 52), new(214, 84, 16, 32));
+        car.Body(new(Violet, Stripe: Lime),
+            new(52, 34, 24, 96), new(130, 42, 20, 70), new(176, 96, 16, 52), new(214, 84, 16, 32));
         car.TaperedBox(new(0, 70, -82), new(96, 88, 26), new(0.8f, 0.7f), Midnight, new(0, -16));
         car.Driver(new(0, 30, -40), Lime, White, 1.7f).Engine(new(0, 26, -146), Violet, 0.75f);
         car.Cylinder(new(0, 70, 44), new(0, 78, 36), 30, Soot).Tube(3, Steel, new(0, 176, -35), new(0, 202, -35));
@@ -151,8 +154,8 @@ internal static class Cars
     public static void Duchess(Coachwork car)
     {
         car.Axle(168, 96, new(58, 28, Cream, Wire)).Axle(-135, 98, new(62, 32, Cream, Wire));
-        car.Pod(new(Forest, Stripe: Cream), new(-282, 5, 80, 92), new(-205, 44, 48, 130), new(-110, 66, 34, 146), new(20, 66, 32, 142),
-            new(150, 56, 36, 132), new(226, 46, 44, 122));
+        car.Pod(new(Forest, Stripe: Cream), new(-282, 5, 80, 92), new(-205, 44, 48, 130), new(-110, 66, 34, 146),
+            new(20, 66, 32, 142), new(150, 56, 36, 132), new(226, 46, 44, 122));
         car.Pod(Brass, new(226, 47, 43, 123), new(250, 38, 52, 114)).Grille(new(0, 82, 249), 46, 44, Brass, 3);
         car.Pod(Forest, new(-240, 4, 104, 112), new(-130, 26, 120, 186), new(-108, 28, 120, 190));
         car.Cylinder(new(0, 128, -62), new(0, 147, -62), 48, Mahogany).Driver(new(0, 124, -66), Cream, Wine, 1.1f);
@@ -174,15 +177,19 @@ internal static class Cars
         car.Axle(140, 106, new(44, 42, NeonCyan, Neon)).Axle(-150, 108, new(56, 54, NeonCyan, Neon));
         car.Body(new(White, Stripe: Midnight, Below: Midnight), new(-240, 104, 40, 128), new(-110, 110, 20, 120),
             new(130, 102, 16, 82), new(272, 62, 16, 30));
-        car.Pod(new(Glass, Stripe: Reflection), new(-170, 30, 96, 130), new(-60, 66, 70, 164), new(20, 62, 64, 148), new(140, 30, 60, 84));
+        car.Pod(new(Glass, Stripe: Reflection),
+            new(-170, 30, 96, 130), new(-60, 66, 70, 164), new(20, 62, 64, 148), new(140, 30, 60, 84));
         car.Light(new(0, 102, -241), new(184, 12, 6), NeonPink).Light(new(0, 26, 273), new(110, 9, 8), NeonCyan);
-        car.NeonTube(NeonCyan, new(-88, 214, -252), new(-34, 232, -246), new(-14, 196, -246), new(30, 228, -246), new(88, 214, -252));
+        car.NeonTube(NeonCyan, new(-88, 214, -252), new(-34, 232, -246), new(-14, 196, -246), new(30, 228, -246),
+            new(88, 214, -252));
         car.Mirrored(() => car
-            .Extrude([new(212, 30), new(170, 94), new(104, 100), new(72, 40), new(104, 90), new(168, 84)], 84, 128, Midnight)
-            .Extrude([new(-60, 40), new(-104, 122), new(-236, 136), new(-226, 70), new(-196, 114), new(-112, 110)], 88, 134, Midnight)
-            .Extrude([new(-110, 122), new(-196, 176), new(-180, 176), new(-268, 226), new(-238, 162), new(-254, 162), new(-226, 128)],
-                86, 96, Yellow)
+            .Extrude([new(212, 30), new(170, 94), new(104, 100), new(72, 40), new(104, 90), new(168, 84)], 72, 128, Midnight)
+            .Extrude([new(-60, 40), new(-104, 122), new(-236, 136), new(-226, 70), new(-196, 114), new(-112, 110)],
+                88, 134, Midnight)
+            .Extrude([new(-110, 122), new(-196, 176), new(-180, 176), new(-268, 226), new(-238, 162), new(-254, 162),
+                new(-226, 128)], 86, 96, Yellow)
             .NeonTube(NeonCyan, new(50, 32, 270), new(80, 82, 130), new(86, 116, -100))
+            .Light(new(102, 66, 190), new(44, 12, 14), NeonCyan)
             .NeonTube(NeonCyan, new(110, 26, 80), new(114, 26, -80))
             .Light(new(50, 66, -242), new(56, 22, 8), NeonCyan));
     }

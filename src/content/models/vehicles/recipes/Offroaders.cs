@@ -53,9 +53,7 @@ internal static class Offroaders
             .Mudguard(new(84, 58, 108), 66, 72, Lime, 45, 150)
             .Mudguard(new(84, 62, -108), 70, 76, Rust, 30, 135)
             .Tube(5, Soot, new(0, 156, 66), new(20, 186, 44), new(62, 186, 30))
-            .Cylinder(new(24, 144, 136), new(52, 196, 132), 17, Cream, 5, 14)
-            .Cylinder(new(50, 190, 136), new(80, 206, 96), 15, Cream, 5, 10)
-            .Spike(new(78, 208, 100), new(98, 160, 84), 11, Sand));
+            .Horn(new(24, 168, 122), 44, Cream));
     }
 
     public static void Packmule(Coachwork car)
@@ -90,7 +88,7 @@ internal static class Offroaders
         car.Pipe(new(26, 170, 128), new(26, 290, 128), 12, Chrome).Cylinder(new(26, 196, 128), new(26, 246, 128), 18, Soot, 6);
         car.Mirrored(() => car
             .Mudguard(new(100, 104, -105), 110, 68, Red, 45, 160)
-            .Lamp(new(62, 156, 204), 17, Chrome)
+            .Lamp(new(52, 152, 210), 17, Chrome)
             .Extrude([new(-170, 110), new(-246, 104), new(-262, 60), new(-226, 26), new(-238, 66), new(-228, 86), new(-170, 90)],
                 32, 46, Steel));
     }
@@ -161,7 +159,7 @@ internal static class Offroaders
         car.Boost = NeonCyan;
         Tyre tyre = new(50, 46, NeonCyan, Neon);
         car.Axle(160, 114, tyre).Axle(-10, 114, tyre).Axle(-160, 114, tyre);
-        car.Body(new(White, Band: Orange, Below: Iron), new(-215, 66, 84, 146), new(-170, 84, 66, 160), new(140, 84, 66, 156),
+        car.Body(new(White, Band: Violet, Below: Iron), new(-215, 66, 84, 146), new(-170, 84, 66, 160), new(140, 84, 66, 156),
             new(222, 56, 86, 126));
         car.Driver(new(0, 140, 66), Orange, White, 1.1f).Light(new(0, 108, 223), new(84, 14, 6), NeonCyan);
         using (car.Glowing())
@@ -173,9 +171,10 @@ internal static class Offroaders
             .NeonTube(NeonPink, Vector3.Zero, new(0, 36, 52)));
         car.Mirrored(() =>
         {
+            car.NeonTube(NeonPink, new(56, 104, 222), new(86, 128, 140), new(86, 132, -170));
             car.Tube(7, Steel, new(88, 50, 160), new(90, 112, 76), new(88, 50, -10), new(90, 112, -84), new(88, 50, -160));
-            using (car.At(new(104, 182, -130), new(0, 0, 22)))
-                car.Box(Vector3.Zero, new(84, 5, 140), Chrome).Box(new(0, 2, 0), new(72, 5, 128), Navy);
+            using (car.At(new(104, 170, -130), new(12, 0, 12)))
+                car.Box(Vector3.Zero, new(84, 5, 140), White).Box(new(0, 2, 0), new(72, 5, 128), Violet);
         });
     }
 
@@ -185,7 +184,7 @@ internal static class Offroaders
         car.Body(new(Blue, Stripe: White, Band: Yellow), new(-250, 92, 160, 190), new(-110, 104, 118, 186), new(50, 92, 100, 188),
             new(180, 112, 138, 186), new(250, 84, 134, 160));
         car.Cabin(new(Soot, Deck: White), new(-64, 96, 78, 180), new(-48, 30, 66, 236));
-        car.Wing(new(0, 248, -244), 96, 50, 0, White, Yellow).Light(new(0, 146, 251), new(128, 12, 6), Headlight);
+        car.Wing(new(0, 230, -240), 90, 50, 0, White, Yellow).Light(new(0, 146, 251), new(128, 12, 6), Headlight);
         car.Extrude([new(244, 134), new(196, 72), new(60, 78), new(60, 110)], -44, 44, Chrome);
         car.SpareWheel(new(0, 212, -172), new(0, 90, 62), 52, Yellow);
         car.Mirrored(() => car
