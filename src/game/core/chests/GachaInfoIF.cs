@@ -26,6 +26,10 @@ public sealed class GachaInfoIF : Asset
         return first;
     }
 
+    /// <summary>A chest as it is in the league of the player's current trophies.</summary>
+    public GachaInfo? GetCurrentGachaInfo(string gachaID) =>
+        GetGachaInfo(gachaID, Blackboard.Instance.leaguesIF.CurrentLeagueData.leagueID);
+
     /// <summary>The vehicles that the leagues up to this one bring, indexed by <see cref="Rarity"/>.</summary>
     public static RariryCards[] GetCardsByRarity(string leagueID)
     {

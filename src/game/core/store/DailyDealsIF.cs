@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 using static Kelvrano.Game.DailyDealItemValueInfo;
 using static Kelvrano.Game.Reward;
 
@@ -88,4 +90,14 @@ public sealed class DailyDealSlotInfo
     public float chestChance;
     public float hcChance;
     public float scChance;
+
+    [JsonIgnore] public bool IsSc => priceType == PriceType.sc;
+
+    /// <summary>What a reward costs in this slot, in the slot's currency.</summary>
+    public int PriceOf(Reward reward) => priceType switch
+    {
+        PriceType.sc => Blackboard.Instance.dailyDealsItemValuesIF.GetScCost(reward),
+        PriceType.hc => Blackboard.Instance.dailyDealsItemValuesIF.GetHcCost(reward),
+        _ => 0,
+    };
 }

@@ -10,7 +10,7 @@ public sealed class RewardPictures
 
     /// <summary>The chest that a reward gives in the player's present league; none for other rewards.</summary>
     public static GachaInfo? ChestOf(Reward reward) => reward.rewardType == Reward.RewardType.Gacha
-        ? Blackboard.Instance.gachaInfoIF.GetGachaInfo(reward.rewardContentID, Blackboard.Instance.leaguesIF.CurrentLeagueData.leagueID)
+        ? Blackboard.Instance.gachaInfoIF.GetCurrentGachaInfo(reward.rewardContentID)
         : null;
 
     public void Show(Reward reward)

@@ -1,0 +1,39 @@
+namespace Kelvrano.Game;
+
+/// <summary>One daily deal. A vehicle fills the face of the card; anything else is shown by the reward token.</summary>
+public sealed class UIStoreItemDailyDeals : VehicleFace
+{
+    public UIRewardToken rewardToken = null!;
+    public SceneObject freeNode = null!;
+    public SceneObject priceNode = null!;
+    public Label lbPrice = null!;
+    public SceneObject claimedNode = null!;
+    public SceneObject vehiclesNode = null!;
+    public Label lbVehicleName = null!;
+    public SceneObject nonVehiclesNode = null!;
+
+    private int slotIdx;
+
+    public event Action<int>? OnPurchaseSlotPreseed;
+
+    public void Setup(int index, Savegame.DailyDealsInfo.Slot saved, DailyDealSlotInfo definition)
+    {
+        slotIdx = index;
+        var reward = saved.reward;
+        rewardToken.SetupReward(reward.rewardType, reward.rewardContentID, reward.rewardQuantity, UIBlockStore.RecordLeagueID, false);
+        vehiclesNode.Active = reward.rewardType == Reward.RewardType.Vehicle;
+        nonVehiclesNode.Active = !vehiclesNode.Active;
+        if (vehiclesNode.Active)
+        {
+            var vehicle = Blackboard.Instance.vehiclesIF[reward.rewardContentID];
+            ShowFace(vehicle);
+            lbVehicleName.Text = vehicle.name;
+        }
+
+        var free = definition.priceType == DailyDealSlotInfo.PriceType.free;
+        (claimedNode.Active, freeNode.Active, priceNode.Active) = (saved.purchased, !saved.purchased && free, !saved.purchased && !free);
+        lbPrice.Text = $"{UtilsZarvo.CurrencyGlyph(definition.IsSc)}{definition.PriceOf(reward)}";
+    }
+
+    public void Pressed_Button() => OnPurchaseSlotPreseed?.Invoke(slotIdx);
+}
