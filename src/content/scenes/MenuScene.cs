@@ -36,6 +36,7 @@ internal static class MenuScene
         Dialogs.ExitGame(),
         Dialogs.WaitingForServer(),
         Dialogs.YesNo(),
+        .. StorePopups.All(),
         EventsPage.RewardPopup(),
         Popup<UIPopupLeagueAscendReward>(popup => Dialog(popup.Back)),
     ];

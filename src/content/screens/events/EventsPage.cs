@@ -9,8 +9,8 @@ internal static class EventsPage
     [
         Title("events_title", 80).AcrossTop(116, below: 16),
         Scroller(page.vLayoutItems = Column(Theme.Gap,
-            page.nodeSeparatorCurrent = Separator("events_current", Theme.Gold),
-            page.nodeSeparatorUpcoming = Separator("events_upcoming", Theme.Cyan),
+            page.nodeSeparatorCurrent = SectionHeader("events_current", Theme.Gold),
+            page.nodeSeparatorUpcoming = SectionHeader("events_upcoming", Theme.Cyan),
             page.veilTLEsBlocked = Teaser())
             .Stretching().Padded(new Padding(Theme.Margin, 8, Theme.Margin, 60))).Inset(0, HeaderHeight, 0, 0),
         page.noInternet = Column(36, Icon(Icons.NoNetwork, 280), Heading("events_offline"), Spinner()).Named("Offline"),
@@ -22,12 +22,6 @@ internal static class EventsPage
             Box("Prize", Rays(Theme.Gold.WithAlpha(0.45f), 640), EventCard.Pictures(popup.pictures).Sized(340).Pulsing()).Sized(460),
             popup.lbRewardQuantity = Body(size: 46).HugHeight(),
             Button("events_claim", Tone.Main, popup.Pressed_Claim, 64).Sized(520, 160)));
-
-    private static UIRect Separator(string term, Color color)
-    {
-        Image Rule() => Picture(Plates.Flat(color.WithAlpha(0.4f), 3)).Sized(0, 6).Flex();
-        return Row(Theme.Gap, Rule(), Heading(term, 44).Tinted(color).HugWidth(), Rule()).Named(term).Sized(0, 64);
-    }
 
     /// <summary>What a player sees until the first event is theirs to play.</summary>
     private static UIRect Teaser() => Panel(

@@ -15,13 +15,12 @@ public sealed class RewardPictures
 
     public void Show(Reward reward)
     {
-        var board = Blackboard.Instance;
         spRewardDuplicates.Object.Active = reward.rewardType == Reward.RewardType.Vehicle;
         spRewardHardCurrency.Object.Active = reward.rewardType == Reward.RewardType.HC;
         spRewardSoftCurrency.Object.Active = reward.rewardType == Reward.RewardType.SC;
         spRewardGacha.Object.Active = reward.rewardType == Reward.RewardType.Gacha;
-        spRewardDuplicates.Sprite = board.vehiclesIF.GetCardThumbnail(reward.rewardContentID);
+        spRewardDuplicates.Sprite = Blackboard.Instance.vehiclesIF.GetCardThumbnail(reward.rewardContentID);
         if (ChestOf(reward) is { } chest)
-            spRewardGacha.Sprite = board.spriteResourcesLibrary.chestSprites[(int)chest.chestidentifyer];
+            spRewardGacha.Sprite = ChestFace.SpriteOf(chest);
     }
 }

@@ -16,7 +16,7 @@ public sealed class UIPopupConfirmDailyDeal : Popup<(Reward reward, int price, b
     public override void Setup((Reward reward, int price, bool isSc, Action? onSuccess) t)
     {
         (reward, price, isSc, onSuccess) = t;
-        rewardToken.SetupReward(reward.rewardType, reward.rewardContentID, reward.rewardQuantity, null, false);
+        rewardToken.SetupReward(reward, alreadyClaimed: false);
         lbPrice.Text = price == 0 ? "Free" : $"{UtilsZarvo.CurrencyGlyph(isSc)}{price}";
     }
 

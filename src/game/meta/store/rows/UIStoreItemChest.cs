@@ -17,6 +17,6 @@ public sealed class UIStoreItemChest : UIStoreItem
         }
         lbName.Text = LocalizationManager.GetLocalization(chest.keyName);
         lbPrice.Text = UtilsZarvo.CurrencyText(row.priceHC, isSc: false);
-        spChestThumbnail.Sprite = Blackboard.Instance.spriteResourcesLibrary.chestSprites[(int)chest.chestidentifyer];
+        spChestThumbnail.Sprite = ChestFace.SpriteOf(chest);
     }
 }

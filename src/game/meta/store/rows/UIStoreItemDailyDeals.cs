@@ -1,6 +1,6 @@
 namespace Kelvrano.Game;
 
-/// <summary>One daily deal. A vehicle fills the face of the card; anything else is shown by the reward token.</summary>
+/// <summary>One daily deal. A vehicle lends the whole card its name, terrain and rarity.</summary>
 public sealed class UIStoreItemDailyDeals : VehicleFace
 {
     public UIRewardToken rewardToken = null!;
@@ -16,6 +16,8 @@ public sealed class UIStoreItemDailyDeals : VehicleFace
 
     public event Action<int>? OnPurchaseSlotPreseed;
 
+    protected override SceneObject? NewTag => null;
+
     public void Setup(int index, Savegame.DailyDealsInfo.Slot saved, DailyDealSlotInfo definition)
     {
         slotIdx = index;
@@ -24,11 +26,7 @@ public sealed class UIStoreItemDailyDeals : VehicleFace
         vehiclesNode.Active = reward.rewardType == Reward.RewardType.Vehicle;
         nonVehiclesNode.Active = !vehiclesNode.Active;
         if (vehiclesNode.Active)
-        {
-            var vehicle = Blackboard.Instance.vehiclesIF[reward.rewardContentID];
-            ShowFace(vehicle);
-            lbVehicleName.Text = vehicle.name;
-        }
+            lbVehicleName.Text = ShowVehicle(reward.rewardContentID, level: 0).StaticData.name;
 
         var free = definition.priceType == DailyDealSlotInfo.PriceType.free;
         (claimedNode.Active, freeNode.Active, priceNode.Active) = (saved.purchased, !saved.purchased && free, !saved.purchased && !free);

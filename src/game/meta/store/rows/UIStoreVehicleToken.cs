@@ -6,9 +6,11 @@ public sealed class UIStoreVehicleToken : VehicleFace
     public Label lbDuplicates = null!;
     public SceneObject? nodeNew;
 
+    protected override SceneObject? NewTag => nodeNew;
+
     public void Setup(string vehicleID, int duplicates)
     {
-        ShowFace(Blackboard.Instance.vehiclesIF[vehicleID]);
+        ShowVehicle(vehicleID, level: 0);
         lbDuplicates.Text = $"x{duplicates}";
         nodeNew?.Active = !Savegame.Instance.IsVehicleOwned(vehicleID);
     }
