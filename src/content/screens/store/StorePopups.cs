@@ -3,7 +3,7 @@ namespace Kelvrano.Content;
 /// <summary>The confirmations of the store, and the detours for a player who cannot pay.</summary>
 internal static class StorePopups
 {
-    public static IEnumerable<ISceneElement> All() => [Trade(), Deal(), Chest(), NotEnoughCoins(), GoToShop()];
+    public static IEnumerable<ISceneElement> All() => [Trade(), Deal(), NotEnoughCoins(), GoToShop()];
 
     private static UIPopupConfirmTrade Trade() => Popup<UIPopupConfirmTrade>(popup =>
         Dialog(popup.Back,
@@ -17,11 +17,6 @@ internal static class StorePopups
             Title("store_deal_title"),
             Showcase(popup.rewardToken = VehicleCards.RewardToken(340, withCounters: false)),
             Buy(popup.Pressed_Accept, out popup.lbPrice)));
-
-    private static UIPopupStoreChestInfo Chest() => Popup<UIPopupStoreChestInfo>(popup =>
-        Dialog(popup.Back,
-            popup.contents = ChestPopups.Contents(popup.Pressed_Info),
-            Buy(popup.Pressed_Accept, out popup.lbBtnPrice)));
 
     private static UIPopupNotEnoughCoins NotEnoughCoins() => Popup<UIPopupNotEnoughCoins>(popup =>
         Dialog(popup.Back,
