@@ -8,11 +8,12 @@ public enum Landscape { Meadow, Canyon, NeonNight }
 /// <summary>The tile library: every road shape on every terrain in every landscape. Tile models join the tables here.</summary>
 public static class TileTable
 {
-    public static TilesLibrarySO Build() => new() { tileSets = [.. Enum.GetValues<Landscape>().Select(Set)] };
+    public static TilesLibrarySO Build() =>
+        new() { tileSets = [.. Enum.GetValues<Landscape>().Select(Set)], intersectionProps = Junctions.All() };
 
     private static TileSet Set(Landscape landscape)
     {
-        var set = new TileSet();
+        var set = new TileSet { fillTiles = FillTiles.Of(landscape), surroundings = Weather.Surroundings(landscape) };
         foreach (var terrain in Enum.GetValues<TerrainType>())
             set.roadTiles[terrain] = [.. RoadShape.Variants.Select(shape => Road(landscape, terrain, shape))];
         return set;

@@ -1,24 +1,29 @@
+using System.Collections.Concurrent;
+
 namespace Kelvrano.Content;
 
-/// <summary>The cells that carry the road.</summary>
-public static class RoadTiles
+/// <summary>The cells that carry the road. Each is modelled when a track first needs it, and kept.</summary>
+internal static class RoadTiles
 {
-    private const float Radius = 2 * Map.APOTEMA / UtilsZarvo.sqrt3;
+    private const int Middle = 10;
+
+    private static readonly ConcurrentDictionary<(Landscape, TerrainType, RoadShape), (Model Flat, Model Standing)> Models = [];
+    private static readonly Dictionary<RoadShape, BezierPath> Paths = RoadShape.Variants.ToDictionary(shape => shape, shape => shape.ToPath());
 
     public static Template ForRace(Landscape landscape, TerrainType terrain, RoadShape shape) =>
-        new($"{landscape} {terrain}", () => Tile(shape));
+        new($"{landscape} {terrain}", () => Tile(landscape, terrain, shape, isStatic: true));
 
+    /// <summary>These pop up and can be tapped, so they are never batched and have a collider.</summary>
     public static Template ForDeckBuilder(Landscape landscape, TerrainType terrain, RoadShape shape) =>
-        new($"{landscape} {terrain}", () => WithCollider(Tile(shape)));
+        new($"{landscape} {terrain}", () => WithCollider(Tile(landscape, terrain, shape, isStatic: false)));
 
-    private static SceneObject Tile(RoadShape shape)
+    private static SceneObject Tile(Landscape landscape, TerrainType terrain, RoadShape shape, bool isStatic)
     {
-        var tile = new MeshBuilder().HexSlab(Vector3.Zero, Radius, 6, Color.Hex(0x7fd05c), Color.Hex(0x6b4a32)).Build().ToObject("Tile");
-        var road = new SceneObject("Road");
-        road.Add(new PathComponent { Curve = shape.ToPath() });
-        road.Add(new MeshRenderer { Material = Materials.Scenery });
-        road.Add(new RoadMesh { Bands = [new(-9.8f, 9.8f, Color.Hex(0x585d7a), 0.05f)] });
-        road.SetParent(tile);
+        var (flat, standing) = Models.GetOrAdd((landscape, terrain, shape), _ => Sculpt(landscape, terrain, shape));
+        var tile = new SceneObject($"{terrain} tile");
+        tile.Add(new PathComponent { Curve = Paths[shape] });
+        flat.ToObject("Ground", tile, isStatic, castsShadows: false);
+        standing.ToObject("Scenery", tile, isStatic);
         return tile;
     }
 
@@ -29,10 +34,73 @@ public static class RoadTiles
         for (var third = 0; third < 3; third++)
         {
             var box = new SceneObject("Box") { LocalEuler = new Vector3(0, 60 * third, 0) };
-            box.Add(new BoxCollider { Size = new Vector3(Radius, 1, 2 * Map.APOTEMA) });
+            box.Add(new BoxCollider { Size = new Vector3(Plot.Radius, 1, 2 * Map.APOTEMA) });
             box.SetParent(hexagon);
         }
         hexagon.SetParent(tile);
         return tile;
     }
+
+    private static (Model, Model) Sculpt(Landscape landscape, TerrainType terrain, RoadShape shape)
+    {
+        var variant = RoadShape.Variants.TakeWhile(other => other != shape).Count();
+        var plot = new Plot(landscape, seed: 100 * (int)landscape + 10 * (int)terrain + variant, shape);
+        var props = plot.Props;
+        _ = terrain switch
+        {
+            TerrainType.Asphalt => Circuit(plot, shape),
+            TerrainType.Offroad => Trail(plot, shape),
+            TerrainType.Water => Regatta(plot, shape),
+            TerrainType.Snow => plot.Land(Palette.Snow).Piste().Scatter(props.SnowyPine, 7, 2.6f).Scatter(props.Snowman, 1, 1.5f),
+            TerrainType.Trains => plot.Land(plot.Palette.Land).Railway().Scatter(props.Cottage, 1, 4.5f).Greenery(),
+            _ => plot.Chasm().Skyway().Scatter(props.Cloud, 8, 3.5f),
+        };
+        return (plot.Flat.Build(), plot.Standing.Build());
+    }
+
+    private static Plot Circuit(Plot plot, RoadShape shape)
+    {
+        var props = plot.Props;
+        var outside = OutsideOf(shape);
+        plot.Land(plot.Palette.Land).Asphalt();
+        _ = shape.Curve switch
+        {
+            TilesLibrarySO.CurveType.Straight => plot.PutBeside(props.Grandstand, Middle, -16.5f, 8).PutBeside(props.Lamp, Middle, 12, 1),
+            TilesLibrarySO.CurveType.Light => plot.PutBeside(props.Hoarding, Middle, outside * -15, 5).PutBeside(props.Tyres, Middle, outside * 12, 2.5f),
+            TilesLibrarySO.CurveType.Medium => plot.BendSigns(shape, 6, 14).PutBeside(props.Lamp, Middle, outside * 12, 1),
+            _ => plot.BendSigns(shape, 5, 15).PutBeside(props.Tyres, Middle, outside * 12, 2.5f).PutBeside(props.Grandstand, Middle, outside * 21, 8),
+        };
+        return plot.Greenery();
+    }
+
+    private static Plot Trail(Plot plot, RoadShape shape)
+    {
+        var props = plot.Props;
+        plot.Land(plot.Palette.Sand).Dirt();
+        if (shape.Curve == TilesLibrarySO.CurveType.Hard)
+            plot.BendSigns(shape, Middle).Scatter(props.Tent, 1, 3.2f).Scatter(props.Onlookers, 2, 2);
+        return plot.Scatter(props.Outcrop, 4, 3.2f).Scatter(props.Cactus, 3, 1.8f).Scatter(props.Pebble, 7, 0.8f).Scatter(props.Tuft, 6, 0.7f);
+    }
+
+    private static Plot Regatta(Plot plot, RoadShape shape)
+    {
+        var props = plot.Props;
+        plot.Lagoon().Waterway();
+        if (shape.Curve == TilesLibrarySO.CurveType.Hard)
+            plot.PutBeside(props.Lighthouse, Middle, OutsideOf(shape) * 21, 5);
+        return plot.Scatter(props.Islet, 2, 4.4f).Scatter(props.Sailboat, 1, 4.5f).Scatter(props.Reef, 2, 2.4f);
+    }
+
+    private static Plot Greenery(this Plot plot) => plot
+        .Scatter(plot.Props.Tree, 6, 2.6f).Scatter(plot.Props.Bush, 3, 1.4f).Scatter(plot.Props.Flowers, 6, 1.2f).Scatter(plot.Props.Tuft, 4, 0.7f);
+
+    private static Plot BendSigns(this Plot plot, RoadShape shape, params int[] stations)
+    {
+        foreach (var station in stations)
+            plot.PutBeside(() => plot.Props.BendSign(pointsRight: shape.Turn > 0), station, OutsideOf(shape) * 13, 2.6f);
+        return plot;
+    }
+
+    /// <summary>The side, 1 for right and -1 for left, that is the outside of the bend at the middle of the tile.</summary>
+    private static float OutsideOf(RoadShape shape) => shape.Stretches[shape.Stretches.Length / 2].Turn > 0 ? -1 : 1;
 }
