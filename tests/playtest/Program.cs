@@ -5,4 +5,5 @@ return new RootCommand("Plays Kelvrano by pointer events, to look at it, measure
 {
     TourCommand.Create(),
     BenchCommand.Create(),
+    LapCommand.Create(),
 }.Parse(args).Invoke();

@@ -4,6 +4,10 @@ internal static class LandscapeTour
 {
     // Every terrain, those that no shipped level uses included, and every kind of bend.
     private const string Sampler = "r0r1r4o0o3o5w0w2w3s2s0t5t2a0a1r0";
+    private const float Distance = 85;
+
+    private static readonly (string Name, int Tile)[] Views =
+        [("asphalt", 0), ("offroad", 3), ("water", 8), ("snow-and-rails", 11), ("air", 14)];
 
     [TourLeg(390)]
     public static void Landscapes()
@@ -18,9 +22,9 @@ internal static class LandscapeTour
 
             var camera = Stage.Add(new SceneObject("Camera")).Add(new Camera { FieldOfView = 50, Enabled = false });
             camera.Object.Euler = new Vector3(50, 0, 0);
-            foreach (var (view, tile, distance) in new[] { ("asphalt", 2, 85), ("offroad", 4, 85), ("water", 7, 85), ("above", 8, 520) })
+            foreach (var (view, tile) in Views)
             {
-                camera.Object.Position = race.map.originalSpline.PointAt(race.map.tiles[tile].startDistance) - camera.Object.Forward * distance;
+                camera.Object.Position = race.map.tiles[tile].instance.Position - camera.Object.Forward * Distance;
                 game.Through(camera, $"{name}-{view}");
             }
             race.gantryEnd.particles.Active = true;

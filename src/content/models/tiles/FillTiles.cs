@@ -68,7 +68,8 @@ internal static class FillTiles
             var plot = new Plot(landscape, seed);
             var props = plot.Props;
             layout(plot.Land(plot.Palette.Land).Surf(), props);
-            plot.Scatter(props.Bush, 2, 1.5f).Scatter(landscape == Landscape.Canyon ? props.Pebble : props.Flowers, 5, 1.2f);
+            plot.Scatter(props.Tree, 2, 2.6f).Scatter(props.Bush, 3, 1.5f).Scatter(props.Tuft, 5, 0.8f);
+            plot.Scatter(landscape == Landscape.Canyon ? props.Pebble : props.Flowers, 5, 1.2f);
             return plot.Standing.Add(plot.Flat.Build()).Build();
         });
         return new Template($"{landscape} scenery", () => model.Value.ToObject("Scenery cell"));

@@ -112,8 +112,8 @@ internal static class Gantries
         var kit = new MeshBuilder();
         using (kit.At(new(0, 0, 1.2f)))
             Chequer(kit, Lowered);
-        for (var line = -2; line <= 2; line++)
-            kit.Polygon(Rings.Rectangle(new(line * Map.ROAD_WIDTH / 4, Lowered, -2.4f), 0.2f, 4.8f), Palette.Chalk);
+        for (var line = -1; line <= 1; line++)
+            kit.Polygon(Rings.Rectangle(new(line * Map.ROAD_WIDTH / 4, Lowered, -2.8f), 0.36f, 5.8f), Palette.Chalk);
         return kit.Build();
     }
 

@@ -41,8 +41,11 @@ internal static class Ground
             Vector3 from = Plot.Corner(edge), to = Plot.Corner(edge + 1), middle = (from + to) / 2;
             var isCrossed = Vector3.Distance(middle, plot.Road[0].Position) < 1 || Vector3.Distance(middle, plot.Road[^1].Position) < 1;
             Beach(plot, Headland(edge));
-            if (!isCrossed)
-                Beach(plot, Strand(plot, from, to));
+            if (isCrossed)
+                continue;
+            Beach(plot, Strand(plot, from, to));
+            Vector3 outwards = middle.Normalized(), foot = outwards * 0.05f - Vector3.UnitY * 0.7f;
+            plot.Flat.Facing(outwards, [from, to, to + foot, from + foot], palette.Beach);
         }
         return plot;
     }

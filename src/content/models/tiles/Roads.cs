@@ -4,7 +4,7 @@ namespace Kelvrano.Content;
 internal static class Roads
 {
     private const float Edge = Plot.RoadHalfWidth;
-    private const float Verge = -0.07f, Surface = -0.03f, Paint = 0.02f;
+    private const float Verge = -0.07f, Surface = -0.03f, Paint = 0.02f, Ridge = 0.35f;
     private const int Lanes = 4;
 
     public static Plot Asphalt(this Plot plot)
@@ -28,11 +28,16 @@ internal static class Roads
 
     public static Plot Dirt(this Plot plot)
     {
-        Rutted(plot, plot.Palette.Dirt, plot.Palette.Dirt.Darker(0.1f), Color.Lerp(plot.Palette.Dirt, plot.Palette.Sand, 0.5f), 0.35f);
+        Rutted(plot, plot.Palette.Dirt, plot.Palette.Dirt.Darker(0.1f), Color.Lerp(plot.Palette.Dirt, plot.Palette.Sand, 0.5f), Ridge);
         for (var i = 0; i < 9; i++)
         {
             var place = plot.Road[plot.Dice.Next(2, plot.Road.Length - 2)].Offset(plot.Dice.Between(-7.5f, 7.5f), Paint);
             plot.Flat.Polygon(plot.Props.Blob(place, plot.Dice.Between(0.25f, 0.6f), 5), plot.Palette.Dirt.Lighter(0.16f));
+        }
+        if (plot.Palette.Glow > 0)
+        {
+            using (plot.Flat.Glowing())
+                BothSides(plot, Edge - 0.14f, Edge + 0.14f, Ridge, _ => plot.Palette.Blooms[2]);
         }
         return plot.Line(plot.Props.Bollard, Edge + 1.5f, 6);
     }

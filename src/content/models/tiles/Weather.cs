@@ -11,8 +11,8 @@ internal static class Weather
     public static FSM.SceneLightSettings LightOf(Landscape landscape) => landscape switch
     {
         Landscape.Meadow => Air(Hex(0x4a9eff), haze: Hex(0xc7e6ff), 0.0022f, Hex(0x9aa8cc), Hex(0x9794b0), Hex(0x6f7a66)),
-        Landscape.Canyon => Air(Hex(0x7a5cc4), haze: Hex(0xffb488), 0.0028f, Hex(0x9c8cc2), Hex(0xa5849f), Hex(0x8a5c55)),
-        _ => Air(Hex(0x0b0c33), haze: Hex(0x3d2582), 0.0034f, Hex(0x9296d6), Hex(0x8a7cc2), Hex(0x55428f)),
+        Landscape.Canyon => Air(Hex(0x7a5cc4), haze: Hex(0xffb488), 0.0028f, Hex(0x9890c8), Hex(0xa5849f), Hex(0x8a5c55)),
+        _ => Air(Hex(0x0b0c33), haze: Hex(0x3d2582), 0.0034f, Hex(0x9496c8), Hex(0x9488bc), Hex(0x55428f)),
     };
 
     public static Template Surroundings(Landscape landscape) => new("Surroundings", () =>
@@ -32,8 +32,8 @@ internal static class Weather
         var (color, intensity, height, bearing) = landscape switch
         {
             Landscape.Meadow => (Hex(0xfff2d1), 1f, 50f, 55f),
-            Landscape.Canyon => (Hex(0xffcf94), 1.45f, 31f, 68f),
-            _ => (Hex(0xb4c4ff), 0.75f, 52f, -50f),
+            Landscape.Canyon => (Hex(0xffdcae), 1.35f, 31f, 68f),
+            _ => (Hex(0xd0d8ff), 0.7f, 52f, -50f),
         };
         var sun = new SceneObject("Sun") { LocalEuler = new Vector3(height, bearing, 0) };
         sun.Add(new Light { Color = color, Intensity = intensity });
