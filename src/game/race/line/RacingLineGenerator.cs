@@ -10,6 +10,10 @@ public sealed partial class RacingLineGenerator : Component
     public const int Sweeps = 800;
 
     private const float Stiffness = 10;
+    private const float WatchedSpacing = 5;
+
+    public RacingLineData? racingLine;
+    public int nIters;
 
     public static VertexPath CalculateRacingLine(Map map, float pointsDist, int nSteps, float laneX)
     {
@@ -45,5 +49,17 @@ public sealed partial class RacingLineGenerator : Component
     {
         var (previous, next, fraction) = racingLine.Locate(racingLaneMapPosition);
         return Maths.Lerp(racingLinePointToOriginalSplinePos[previous], racingLinePointToOriginalSplinePos[next], fraction);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (racingLine == null)
+        {
+            var map = FSM.Instance?.map ?? Menu.Instance?.nav.Object.Find<UIScreenDeckBuilder>()?.map;
+            if (map == null) return;
+            racingLine = new RacingLineData(map.originalSpline, WatchedSpacing, Stiffness, laneX: 0);
+        }
+        racingLine.Iterate(1);
+        nIters++;
     }
 }
