@@ -1,5 +1,5 @@
 using static Kelvrano.Content.Kit;
-using static Kelvrano.Game.UIStatsBarDrawer;
+using BarType = Kelvrano.Game.UIStatsBarDrawer.Bar.BarType;
 
 namespace Kelvrano.Playtest;
 
@@ -51,11 +51,11 @@ internal static class WidgetsTour
         var (upgrade, comparison) = (StatWidgets.Bars(), StatWidgets.Bars());
         var (mine, theirs) = (StatWidgets.Rhombus(Tone.Calm.Top), StatWidgets.Rhombus(Theme.Gold));
         game.Exhibit(Dialog(null, upgrade, comparison, StatWidgets.RhombusChart(700, mine, theirs)));
-        upgrade.SetVehicleValues(current, Bar.BarType.Current);
-        upgrade.SetVehicleValues(new VehicleInstance(Catalogue[0], 6), Bar.BarType.Upgraded);
-        comparison.SetVehicleValues(current, Bar.BarType.Current);
-        comparison.SetVehicleValues(other, Bar.BarType.Preselected);
-        comparison.Highlight(BarStat.Handling);
+        upgrade.SetVehicleValues(current, BarType.Current);
+        upgrade.SetVehicleValues(new VehicleInstance(Catalogue[0], 6), BarType.Upgraded);
+        comparison.SetVehicleValues(current, BarType.Current);
+        comparison.SetVehicleValues(other, BarType.Preselected);
+        comparison.Highlight(UIStatsBarDrawer.BarStat.Handling);
         mine.SetVehicleValues(current);
         theirs.SetVehicleValues(other);
         game.Wait(0.6f).Picture("ratings");
@@ -69,7 +69,7 @@ internal static class WidgetsTour
             Row(40, Switch().Named("Lit"), Switch()).Sized(900, 100),
             Row(20, Tab(Tone.Offroad, null, Heading("yes", 42).Inset()), Tab(Tone.Water, null, Heading("no", 42).Inset())).Sized(900, 112),
             Slider(),
-            Kit.Bar(Tone.Confirm, 560, 50).With(bar => bar.Value = 0.4f),
+            Bar(Tone.Confirm, 560, 50).With(bar => bar.Value = 0.4f),
             TextField("name_hint"),
             Dropdown().With(dropdown => dropdown.Options = [.. Catalogue.Select(vehicle => vehicle.name)]),
             Panel(Scroller(Column(16, Catalogue.Select(vehicle => Figure().Reading(vehicle.name)))).Inset(Theme.Gap)).Sized(820, 480))
