@@ -6,7 +6,7 @@ public static class Overlays
     public static Canvas Toasts() => Canvas("Toasts", DrawOrder.Toasts, Toast(Color.White), Toast(Theme.Bad), Toast(Theme.Good))
         .Carrying(new ToastManager());
 
-    /// <summary>A burst of icons into a counter, drawn over the popups. It starts in the middle of the screen unless told where.</summary>
+    /// <summary>A burst of icons into a counter, drawn over the popups. By default it starts mid-screen.</summary>
     public static UIGroupGoToTargetEffect Burst(Sprite icon, UIRect target, bool withAmount = true, float iconSize = 104) =>
         Widget<UIGroupGoToTargetEffect>("Burst", burst =>
         {

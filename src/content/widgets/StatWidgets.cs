@@ -9,16 +9,17 @@ public static class StatWidgets
     private const float GrooveHeight = 50;
     private const float AxisIcon = 64;
 
-    private static readonly Plate Spotlight = new(Theme.Gold.WithAlpha(0.16f)) { Corner = 22, OutlineWidth = 4, OutlineColor = Theme.Gold };
+    private static readonly Plate Spotlight =
+        new(Theme.Gold.WithAlpha(0.16f)) { Corner = 22, OutlineWidth = 4, OutlineColor = Theme.Gold };
 
-    /// <summary>Three rows. What <paramref name="trailing"/> gives for a row, such as an upgrade's gain, follows its number.</summary>
+    /// <summary>Three rows. <paramref name="trailing"/> gives what follows a row's number, such as an upgrade's gain.</summary>
     public static UIStatsBarDrawer Bars(
         float width = 844, float rowHeight = 92, Func<UIStatsBarDrawer.BarStat, ISceneElement>? trailing = null) =>
         Widget<UIStatsBarDrawer>("StatBars", drawer => Enum.GetValues<UIStatsBarDrawer.BarStat>().Select(stat =>
             StatRow(drawer.bars[stat] = new(), stat, trailing?.Invoke(stat)).AcrossTop(rowHeight, (int)stat * rowHeight)))
             .Sized(width, 3 * rowHeight);
 
-    /// <summary>The rhombus on its grid, with an icon at the end of each axis. Draw more on it with <see cref="Rhombus"/>.</summary>
+    /// <summary>Shapes made by <see cref="Rhombus"/> on a grid, with an icon at the end of each axis.</summary>
     public static UIRect RhombusChart(float size, params IEnumerable<UIRomboidDrawer> shapes) => Box("RhombusChart",
         Box("Plot",
             GridRing(1, Theme.Ink),
@@ -38,16 +39,19 @@ public static class StatWidgets
         Box("Ring").Add(new UIRomboidDrawer { Color = color, value0 = reach, value1 = reach, value2 = reach, value3 = reach })
             .Carrying(new Outline { Color = Tone.Muted.Top, Width = 3 });
 
-    private static UIRect StatRow(UIStatsBarDrawer.Bar bar, UIStatsBarDrawer.BarStat stat, ISceneElement? trailing) => Box($"{stat}",
+    private static UIRect StatRow(UIStatsBarDrawer.Bar bar, UIStatsBarDrawer.BarStat stat, ISceneElement? trailing) => Box(
+        $"{stat}",
         bar.nodeHighlight = Picture(Spotlight).Named("Highlight")
             .Inset(-18, 3, -14, 3).Hidden().Object,
-        Body(TermOf(stat), 35).With(name => name.Wrap = false).Aligned(TextAlign.Left).Sized(NameWidth - 12, GrooveHeight).At(Anchor.Left),
+        Body(TermOf(stat), 35).With(name => name.Wrap = false).Aligned(TextAlign.Left)
+            .Sized(NameWidth - 12, GrooveHeight).At(Anchor.Left),
         Box("Middle", Picture(Plates.Well(18),
             bar.sliders[UIStatsBarDrawer.Bar.BarType.Upgraded] = Filling(Tone.Confirm, 7),
             bar.sliders[UIStatsBarDrawer.Bar.BarType.Current] = Filling(Tone.Calm, 7),
             bar.sliders[UIStatsBarDrawer.Bar.BarType.Preselected] = Filling(Tone.Main, 15)).Named("Groove")
             .With(groove => (groove.Rect.AnchorMin, groove.Rect.AnchorMax) = (Anchor.Left, Anchor.Right))
-            .With(groove => groove.Rect.SizeDelta = new Vector2(0, GrooveHeight))).Inset(NameWidth, 0, ScoreWidth + TrailWidth, 0),
+            .With(groove => groove.Rect.SizeDelta = new Vector2(0, GrooveHeight)))
+            .Inset(NameWidth, 0, ScoreWidth + TrailWidth, 0),
         bar.lbScore = Figure(46).Aligned(TextAlign.Right).Sized(ScoreWidth - 8, 62).At(Anchor.Right, -TrailWidth - 4).Hidden(),
         Box("Trail",
             bar.nodeComparisionUp = Arrow(Theme.Good, 180).Named("Better"),
@@ -58,11 +62,13 @@ public static class StatWidgets
     {
         var filling = Picture(Plates.Flat(tone, 12)).Named("Filling");
         return Box("Track", filling).Inset(7, margin, 7, margin)
-            .Add(new Slider { Filling = filling.Rect, Interactable = false, Enabled = false }).With(slider => slider.SetQuietly(0));
+            .Add(new Slider { Filling = filling.Rect, Interactable = false, Enabled = false })
+            .With(slider => slider.SetQuietly(0));
     }
 
     private static UIRect Arrow(Color color, float degrees) =>
-        Icon(Icons.GlyphTriangle, 44).Tinted(color).Turned(degrees).Carrying(new Outline { Color = Theme.Ink, Width = 5 }).Hidden().Rect;
+        Icon(Icons.GlyphTriangle, 44).Tinted(color).Turned(degrees)
+            .Carrying(new Outline { Color = Theme.Ink, Width = 5 }).Hidden().Rect;
 
     private static string TermOf(UIStatsBarDrawer.BarStat stat) => stat switch
     {

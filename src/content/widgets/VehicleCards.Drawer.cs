@@ -36,10 +36,11 @@ public static partial class VehicleCards
 
     private static UIRect DrawerFace(UICardDrawer card) => Box("Card",
         Framed(card,
-            card.rootLevel = Level(card, 38).AcrossBottom(52, 14),
+            card.rootLevel = Level(card, 36).Gathered(Anchor.Left).AcrossBottom(52, 12, 16),
             Box("Terrain", card.spTerrainType = Picture(null)).Sized(52).At(Anchor.TopRight, -12, -12),
-            card.lbAmount = Figure(40).Aligned(TextAlign.Right).AcrossBottom(52, 56, 16).Tinted(Theme.Gold).Hidden()),
-        card.rootNewTag = NewTag());
+            card.lbAmount = Figure(38).Aligned(TextAlign.Right).Sized(104, 52).At(Anchor.BottomRight, -14, 12)
+                .Tinted(Theme.Gold).Hidden()),
+        card.rootNewTag = NewTag().CenteredOn(Anchor.TopLeft, 48, -38));
 
     private static UIRect Chip(Sprite icon, Label value) =>
         Picture(Plates.Well(12), Icon(icon, 30).At(Anchor.Left, 3), value.Inset(32, 0, 4, 0)).Named("Rating").Sized(76, 36).Rect;

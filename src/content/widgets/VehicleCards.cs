@@ -13,11 +13,19 @@ public static partial class VehicleCards
     private const float CardDrop = 8;
     private const float BarCorner = 17;
 
+    private static readonly RarityProp<Tone> FrameTones = new()
+    {
+        common = new(0x45d63c, 0x2fbe2a),
+        rare = new(0x5f86ff, 0x4468ff),
+        epic = new(0xb45cff, 0x8f3ff0),
+        legendary = new(0xffdc2e, 0xffc400),
+    };
+
     /// <summary>The cell that a tile needs.</summary>
     public static Vector2 TileSize(float width = TileWidth, bool withLevelBar = true) =>
         new Vector2(TileWidth, CardHeight + (withLevelBar ? BarGap + BarHeight : 0)) * (width / TileWidth);
 
-    /// <summary>A tile with its button, new tag and grey look for vehicles not owned; switch off what a screen does not want.</summary>
+    /// <summary>A tile with its button, new tag and grey look when not owned; switch off what is not wanted.</summary>
     public static UIVehicle Tile(float width = TileWidth, bool withLevelBar = true)
     {
         var tile = Box("VehicleTile").Add(new UIVehicle
@@ -33,7 +41,8 @@ public static partial class VehicleCards
             Box("Card",
                 tile.spSelectedIndicator = SelectionRing().Hidden(),
                 Framed(tile, level),
-                tile.spVeilLocked = Picture(Plates.Flat(Tone.Panel.Top.WithAlpha(0.38f), CardCorner)).Named("Locked").Hidden().Object,
+                tile.spVeilLocked = Picture(Plates.Flat(Tone.Panel.Bottom.WithAlpha(0.36f), CardCorner)).Named("Locked")
+                    .Hidden().Object,
                 tile.nodeTagNew = NewTag()).AcrossTop(CardHeight));
         if (withLevelBar)
             body.Holding(tile.levelBar = LevelBar().At(Anchor.Bottom));
@@ -70,9 +79,9 @@ public static partial class VehicleCards
     private static Image Framed(Action<Rarity, SceneObject> wireFrame, params IEnumerable<ISceneElement> layers)
     {
         var frames = Box("Frames");
-        foreach (var (rarity, color) in UtilsZarvo.RarityColors)
+        foreach (var rarity in Enum.GetValues<Rarity>())
         {
-            var frame = Picture(Plates.Flat(new Tone(color.Lighter(0.12f), color), CardCorner - Theme.Stroke)).Named($"{rarity}Frame");
+            var frame = Picture(Plates.Flat(FrameTones[rarity], CardCorner - Theme.Stroke)).Named($"{rarity}Frame");
             frames.Holding(frame.Hidden());
             wireFrame(rarity, frame.Object);
         }
@@ -91,10 +100,11 @@ public static partial class VehicleCards
         text = Figure(31).Inset(12, 0, 12, 0)).Named("CoinsBar").Hidden().Rect;
 
     private static UIRect Level(VehicleFace face, float size) =>
-        Row(0, Heading("card_level", size).HugWidth(), face.lbLevel = Figure(size).HugWidth()).Named("Level");
+        Row(-7, Heading("card_level", size).HugWidth(), face.lbLevel = Figure(size).HugWidth()).Named("Level");
 
     private static UIRect SelectionRing() =>
-        Picture(Plates.Card(new Tone(Color.White, Theme.Cyan), CardCorner + 12)).Named("Selected").Inset(-13).Pulsing(1.025f, 1).Rect;
+        Picture(Plates.Card(new Tone(Color.White, Theme.Cyan), CardCorner + 12)).Named("Selected").Inset(-13)
+            .Pulsing(1.025f, 1).Rect;
 
     private static UIRect NewTag() =>
         Picture(Plates.Card(Tone.Danger, 18), Heading("card_new", 30).Inset(6, 0, 6, 0)).Named("NewTag")

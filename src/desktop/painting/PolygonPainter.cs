@@ -44,7 +44,8 @@ internal sealed class PolygonPainter(SpriteStamps sprites, Tints tints) : IDispo
         paint.Dispose();
     }
 
-    private static SKPoint InBox(PolygonCorner corner, Rect area) => new(corner.Position.X - area.Left, area.Top - corner.Position.Y);
+    private static SKPoint InBox(PolygonCorner corner, Rect area) =>
+        new(corner.Position.X - area.Left, area.Top - corner.Position.Y);
 
     private void DrawPath(SKCanvas canvas, SKPath path, Color color, SKPaintStyle style)
     {
@@ -57,7 +58,10 @@ internal sealed class PolygonPainter(SpriteStamps sprites, Tints tints) : IDispo
         var (stamp, _) = sprites.For(texture, job.Placement.Box.Size, job.BakeScale, mayStretch: false);
         var (points, texels) = (new SKPoint[corners.Count], new SKPoint[corners.Count]);
         foreach (var (i, corner) in corners.Index())
-            (points[i], texels[i]) = (InBox(corner, area), new SKPoint(corner.UV.X * stamp.Size.Width, (1 - corner.UV.Y) * stamp.Size.Height));
+        {
+            points[i] = InBox(corner, area);
+            texels[i] = new SKPoint(corner.UV.X * stamp.Size.Width, (1 - corner.UV.Y) * stamp.Size.Height);
+        }
         var tinted = tints.Multiply(color);
         tinted.Shader = stamp.Shader;
         canvas.DrawVertices(SKVertexMode.TriangleFan, points, texels, null, tinted);

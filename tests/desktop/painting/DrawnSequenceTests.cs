@@ -32,8 +32,8 @@ public sealed class DrawnSequenceTests : IDisposable
     [InlineData(true, 0xFF0000)]
     public void A_polygon_fills_its_own_shape_with_its_colour_or_texture(bool textured, int inside)
     {
-        easel.Put(new UIRomboidDrawer { value3 = 0.3f, texture = textured ? new Plate(Color.Red) : null }).Rect.Pivot = Anchor.Center;
-        easel.Root.Children[0].LocalPosition = Vector3.Zero;
+        var shape = easel.Put(new UIRomboidDrawer { value3 = 0.3f, texture = textured ? new Plate(Color.Red) : null }).Rect;
+        (shape.Pivot, shape.LocalPosition) = (Anchor.Center, Vector3.Zero);
         easel.Paint();
         const int X = Easel.Width / 2, Y = Easel.Height / 2;
         Assert.Equal([inside, 0, 0], new[] { easel[X, Y + 35], easel[X, Y - 35], easel[X + 40, Y + 40] });

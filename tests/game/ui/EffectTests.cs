@@ -77,7 +77,8 @@ public sealed class EffectTests : IDisposable
     public void The_glitch_ignores_presses_during_its_ramp_and_ends_at_rest()
     {
         var (button, glitch) = (Button("ok", Tone.Calm, null), new AnalogGlitch());
-        game.Exhibit(button.Carrying(glitch, new GlitchButton { glitch = glitch, btnffw02 = button })).Tap("Exhibit/ok").Wait(0.5f);
+        game.Exhibit(button.Carrying(glitch, new GlitchButton { glitch = glitch, btnffw02 = button })).Tap("Exhibit/ok")
+            .Wait(0.5f);
         Assert.InRange(glitch.ScanLineJitter, 0.2f, 0.3f);
         game.Tap("Exhibit/ok").Wait(0.6f);
         Assert.Equal(0, glitch.ScanLineJitter);
@@ -100,7 +101,8 @@ public sealed class EffectTests : IDisposable
     public void A_sprite_sheet_stops_on_its_last_picture_unless_it_loops(bool loop, int shown)
     {
         Sprite[] sheet = [Icons.Coin, Icons.Gem, Icons.Star];
-        var image = Picture(null).Carrying(new UISpriteSheetAnimation { spriteSheet = sheet, frameRate = 4, loop = loop, playOnAwake = true });
+        var image = Picture(null)
+            .Carrying(new UISpriteSheetAnimation { spriteSheet = sheet, frameRate = 4, loop = loop, playOnAwake = true });
         game.Exhibit(image).Wait(1.1f);
         Assert.Same(sheet[shown], image.Sprite);
     }
@@ -118,6 +120,29 @@ public sealed class EffectTests : IDisposable
             game.Frames(2);
         }
         Assert.Equal(1, entries);
+    }
+
+    [Fact]
+    public void A_tapped_link_raises_every_entry_of_its_id()
+    {
+        var opened = "";
+        RichTextLink.TextLink Link(string id, string mark) => new() { linkID = id, onLinkClick = () => opened += mark };
+        var links = new RichTextLink { links = [Link("terms", "a"), Link("privacy", "b"), Link("terms", "c")] };
+        game.Exhibit(Body().Reading("<link=\"terms\">Conditions</link>").Carrying(links)).TapAt(game.Point(new(0.5f)));
+        Assert.Equal("ac", opened);
+    }
+
+    [Fact]
+    public void Floating_text_comes_down_to_its_place_even_when_interrupted()
+    {
+        var effect = Widget<FloatingTextEffect>("Floating", made => [made.lbFloatingText = Figure()]);
+        game.Exhibit(effect);
+        effect.DoEffect("Good", Color.Red, 65);
+        game.Wait(0.1f);
+        effect.DoEffect("Great", Color.Green, 85);
+        game.Wait(0.5f);
+        Assert.Equal((0, Color.Green), (effect.lbFloatingText.Rect.AnchoredPosition.Y, effect.lbFloatingText.Color));
+        Assert.False(game.Wait(1.2f).Sees("Great"));
     }
 
     private UIGroupGoToTargetEffect Burst()

@@ -22,7 +22,8 @@ public sealed class ScrollAndDragTests : IDisposable
         var before = Array.ConvertAll(views, view => view.Offset);
         var start = Vector2.Round(game.Find($"Exhibit/{from}").WorldArea.Center);
         game.PressAt(start).MoveTo(start + new Vector2(x, y), frames: 4);
-        Assert.Equal([moved], views.Where((view, i) => MathF.Abs(view.Offset - before[i]) > 1).Select(view => view.Object.Name.ToLowerInvariant()));
+        var scrolled = views.Where((view, i) => MathF.Abs(view.Offset - before[i]) > 1);
+        Assert.Equal([moved], scrolled.Select(view => view.Object.Name.ToLowerInvariant()));
         game.Release().Wait(2);
         Assert.Equal(0, taps);
         Assert.DoesNotContain(views, view => view.IsDragging);

@@ -91,7 +91,8 @@ public sealed class VehicleCardTests : IDisposable
         game.Wait(0.6f);
         Assert.Equal(($"{Cost - 1}/{Cost}", true), (card.lbProgress.Text, card.IsAnimating()));
         card.CompleteCurrentAnimation();
-        Assert.Equal(($"{Cost}/{Cost}", true, false), (card.lbProgress.Text, card.rootUpgradeAvailable.Active, card.IsAnimating()));
+        Assert.Equal(($"{Cost}/{Cost}", true), (card.lbProgress.Text, card.rootUpgradeAvailable.Active));
+        Assert.False(card.IsAnimating());
     }
 
     [Fact]
@@ -119,12 +120,15 @@ public sealed class VehicleCardTests : IDisposable
             return (row.nodeComparisionUp!.Active, row.nodeComparisionDown!.Active);
         }
 
-        Assert.Equal([(false, false), (true, false), (false, true)], [Arrows(slow, slow), Arrows(slow, fast), Arrows(fast, slow)]);
+        Assert.Equal(
+            [(false, false), (true, false), (false, true)],
+            [Arrows(slow, slow), Arrows(slow, fast), Arrows(fast, slow)]);
         Assert.Equal($"{slow.MaxSpeedScore}", row.lbScore!.Text);
         stats.SetEmpty(Bar.BarType.Preselected);
         game.Wait(0.6f);
         Assert.Equal(($"{fast.MaxSpeedScore}", false), (row.lbScore.Text, row.nodeComparisionDown!.Active));
-        Assert.Equal((fast.MaxSpeedScore / 100, 0), (row.sliders[Bar.BarType.Current].Value, row.sliders[Bar.BarType.Preselected].Value));
+        Assert.Equal(fast.MaxSpeedScore / 100, row.sliders[Bar.BarType.Current].Value);
+        Assert.Equal(0, row.sliders[Bar.BarType.Preselected].Value);
     }
 
     [Fact]

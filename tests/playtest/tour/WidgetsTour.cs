@@ -67,15 +67,18 @@ internal static class WidgetsTour
         using var game = Play.AtHome();
         game.Exhibit(Column(36,
             Row(40, Switch().Named("Lit"), Switch()).Sized(900, 100),
-            Row(20, Tab(Tone.Offroad, null, Heading("yes", 42).Inset()), Tab(Tone.Water, null, Heading("no", 42).Inset())).Sized(900, 112),
+            Row(20, Tab(Tone.Offroad, null, Heading("yes", 42).Inset()), Tab(Tone.Water, null, Heading("no", 42)
+                .Inset())).Sized(900, 112),
             Slider(),
             Bar(Tone.Confirm, 560, 50).With(bar => bar.Value = 0.4f),
             TextField("name_hint"),
             Dropdown().With(dropdown => dropdown.Options = [.. Catalogue.Select(vehicle => vehicle.name)]),
-            Panel(Scroller(Column(16, Catalogue.Select(vehicle => Figure().Reading(vehicle.name)))).Inset(Theme.Gap)).Sized(820, 480))
+            Panel(Scroller(Column(16, Catalogue.Select(vehicle => Figure().Reading(vehicle.name)))).Inset(Theme.Gap))
+                .Sized(820, 480))
             .Inset(0, 0, 0, 380),
             SlidingPanel.Of(260, expanded: false, Spinner()));
-        game.Tap("Lit").Tap("Tab").Tap("Exhibit/Slider").Type("TextField", "Robin").Tap("InfoHandle").Wait(0.5f).Picture("controls");
+        game.Tap("Lit").Tap("Tab").Tap("Exhibit/Slider").Type("TextField", "Robin").Tap("InfoHandle").Wait(0.5f)
+            .Picture("controls");
         game.Tap("Dropdown").Wait(0.3f).Picture("dropdown");
     }
 
@@ -97,6 +100,7 @@ internal static class WidgetsTour
     {
         using var game = Play.AtHome();
         PopupManager.Get<UIPopupEditPlayerName>().Show(("", null));
-        game.Wait(0.4f).Picture("name-empty").Type("TextField", "WWWWWWWWWWWWWWWW").Tap("Avatar6").Wait(0.3f).Picture("name-chosen");
+        game.Wait(0.4f).Picture("name-empty").Type("TextField", "WWWWWWWWWWWWWWWW").Tap("Avatar6").Wait(0.3f)
+            .Picture("name-chosen");
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class UICardDrawer : VehicleFace
     public void SetupGacha(string gachaID, string leagueID)
     {
         var chest = Blackboard.Instance.gachaInfoIF.GetGachaInfo(gachaID, leagueID);
-        ShowPrize(ContentType.Gacha, gachaID, chest is null ? null : Sprites.chestSprites[(int)chest.chestidentifyer], amount: null);
+        var picture = chest is null ? null : Sprites.chestSprites[(int)chest.chestidentifyer];
+        ShowPrize(ContentType.Gacha, gachaID, picture, amount: null);
     }
 
     public void SetupReward(Reward.RewardType rewardType, string rewardContentID, int rewardQuantity, string leagueID)
@@ -54,7 +55,8 @@ public sealed partial class UICardDrawer : VehicleFace
         switch (rewardType)
         {
             case Reward.RewardType.Vehicle:
-                SetupVehicle(rewardContentID, Savegame.Instance.GetVehicleLevel(rewardContentID), rewardQuantity, showProgressBar: true);
+                var level = Savegame.Instance.GetVehicleLevel(rewardContentID);
+                SetupVehicle(rewardContentID, level, rewardQuantity, showProgressBar: true);
                 break;
             case Reward.RewardType.SC:
                 SetupCoins(rewardQuantity);

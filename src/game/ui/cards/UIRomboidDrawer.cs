@@ -13,8 +13,8 @@ public sealed class UIRomboidDrawer : Polygon
 
     public override Sprite? MainTexture => texture;
 
-    public void SetVehicleValues(VehicleInstance vehicle) =>
-        SetRawValues(vehicle.HandlingScore, vehicle.BrakeScore, vehicle.AccelerationScore, vehicle.MaxSpeedScore, saveValues: true);
+    public void SetVehicleValues(VehicleInstance vehicle) => SetRawValues(
+        vehicle.HandlingScore, vehicle.BrakeScore, vehicle.AccelerationScore, vehicle.MaxSpeedScore, saveValues: true);
 
     public void SetRawValues(float hdl, float brk, float acc, float spd, bool saveValues) =>
         SetNormalizedValues(Rating.Share(hdl), Rating.Share(brk), Rating.Share(acc), Rating.Share(spd), saveValues);

@@ -48,7 +48,7 @@ public sealed class UIVehicle : VehicleFace
     {
         spVeilLocked?.Active = !owned;
         foreach (var image in Object.FindAll<Image>())
-            image.Greyscale = owned ? 0 : 1;
+            image.Greyscale = owned || image.Object == spVeilLocked ? 0 : 1;
         foreach (var part in toHideWhenNotOwned)
             part.Active = owned;
         if (owned)

@@ -24,7 +24,9 @@ public sealed class Draggable : Component, IDragHandler, IPressHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        var zone = lookClosestElement ? UtilsZarvo.GetClosestElement<DropZone>(pointer) : UtilsZarvo.GetFirstElement<DropZone>(pointer);
+        var zone = lookClosestElement
+            ? UtilsZarvo.GetClosestElement<DropZone>(pointer)
+            : UtilsZarvo.GetFirstElement<DropZone>(pointer);
         if (zone is not null)
             Dropped?.Invoke(this, zone);
         else

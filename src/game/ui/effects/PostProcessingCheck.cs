@@ -1,6 +1,6 @@
 namespace Kelvrano.Game;
 
-/// <summary>Switches post-processing on for its scene when the machine has the memory and the player wants high graphics.</summary>
+/// <summary>Switches post-processing on when the machine has the memory and the player wants high graphics.</summary>
 public sealed class PostProcessingCheck : Component
 {
     /// <summary>In megabytes.</summary>

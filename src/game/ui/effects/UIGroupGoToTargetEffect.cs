@@ -31,7 +31,8 @@ public sealed class UIGroupGoToTargetEffect : Component
     public bool isPlaying { get; private set; }
 
     /// <summary>Replaces a running burst, dropping its callback. Returns the seconds until the last icon arrives.</summary>
-    public float Play(Action? onFinish = null, float delay = 0, int gainAmount = 0, UIRect? rtOverridenOrigin = null, int nItems = -1)
+    public float Play(
+        Action? onFinish = null, float delay = 0, int gainAmount = 0, UIRect? rtOverridenOrigin = null, int nItems = -1)
     {
         KillAnimations();
         (isPlaying, this.onFinish) = (true, onFinish);

@@ -20,7 +20,7 @@ public sealed class NestedScrollHelper : Component, IDragHandler, IPressHandler,
     {
         var travel = Vector2.Abs(pointer.Position - pointer.PressPosition);
         var isVertical = travel.Y > 0 && travel.Y >= travel.X;
-        dragged = UtilsZarvo.GetAllElements<ScrollView>(pointer).Find(view => view != verticalScroll && view != horizontalScroll)
+        dragged = UtilsZarvo.GetAllElements<ScrollView>(pointer).Find(IsOtherView)
             ?? (isVertical ? verticalScroll : horizontalScroll);
         dragged?.OnBeginDrag(pointer);
     }
@@ -56,7 +56,12 @@ public sealed class NestedScrollHelper : Component, IDragHandler, IPressHandler,
     // A drag that is cut off by hiding the page never ends, and would block every later tap.
     protected override void OnDisable() => dragged = null;
 
+    // A pointer also finds the views of the screens behind this one.
+    private bool IsOtherView(ScrollView view) =>
+        view != verticalScroll && view != horizontalScroll && view.Object.FindAbove<Canvas>() == Object.FindAbove<Canvas>();
+
     private SceneObject? PressableBelow(PointerEvent pointer) => dragged is not null
         ? null
-        : UtilsZarvo.GetAllElements<IPressHandler>(pointer).OfType<Component>().FirstOrDefault(other => other.Object != Object)?.Object;
+        : UtilsZarvo.GetAllElements<IPressHandler>(pointer).OfType<Component>()
+            .FirstOrDefault(other => other.Object != Object)?.Object;
 }
