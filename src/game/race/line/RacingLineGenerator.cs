@@ -55,7 +55,7 @@ public sealed partial class RacingLineGenerator : Component
     {
         if (racingLine == null)
         {
-            var map = FSM.Instance?.map ?? Menu.Instance?.nav.Object.Find<UIScreenDeckBuilder>()?.map;
+            var map = FSM.Instance?.map ?? Menu.Instance?.nav.MainCanvas.Object.Find<UIScreenDeckBuilder>()?.map;
             if (map == null) return;
             racingLine = new RacingLineData(map.originalSpline, WatchedSpacing, Stiffness, laneX: 0);
         }
