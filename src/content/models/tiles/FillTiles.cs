@@ -65,7 +65,7 @@ internal static class FillTiles
     {
         var model = new Lazy<Model>(() =>
         {
-            var plot = new Plot(landscape, seed);
+            var plot = new Plot(Palette.Of(landscape), seed);
             var props = plot.Props;
             layout(plot.Land(plot.Palette.Land).Surf(), props);
             plot.Scatter(props.Tree, 2, 2.6f).Scatter(props.Bush, 3, 1.5f).Scatter(props.Tuft, 5, 0.8f);
@@ -80,7 +80,7 @@ internal static class FillTiles
         var cell = Cell(landscape, seed: 20, (plot, props) => plot.Put(props.Mill, 0, 0, 8).Scatter(props.Bale, 3, 1.6f).Scatter(props.Tree, 6, 2.8f));
         var sails = new Lazy<Model>(() =>
         {
-            var plot = new Plot(landscape, seed: 0);
+            var plot = new Plot(Palette.Of(landscape), seed: 0);
             plot.Props.MillSails();
             return plot.Standing.Build();
         });

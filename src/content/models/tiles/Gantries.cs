@@ -4,10 +4,12 @@ namespace Kelvrano.Content;
 internal static class Gantries
 {
     public const float Span = Plot.RoadHalfWidth + 1.7f;
-    public const float BeamHeight = 9.5f;
+
+    /// <summary>High enough for the intro camera to look at the grid from under the start lights.</summary>
+    public const float BeamHeight = 11.8f;
 
     private const float BoardHeight = 3.4f, BoardFace = 0.75f;
-    private const float LampHeight = 6.4f, LampSpacing = 2.9f, LampRadius = 1;
+    private const float LampHeight = BeamHeight - 3.1f, LampSpacing = 2.9f, LampRadius = 1;
 
     private static readonly Lazy<Model> StartArch = new(() => Signed("START", Palette.Red, LampHousing));
     private static readonly Lazy<Model> FinishArch = new(() => Signed("FINISH", Palette.Blue, kit => Chequer(kit, 0.06f)));
@@ -15,7 +17,7 @@ internal static class Gantries
 
     /// <summary>In the order of <see cref="GantryStart.lightsCountdown"/>: go, set, ready.</summary>
     private static readonly Lazy<Model[]> Lamps =
-        new(() => [Lit(Color.Hex(0x4dff7a), -1, 0, 1), Lit(Color.Hex(0xffc021), 0), Lit(Color.Hex(0xff3b4a), -1)]);
+        new(() => [Lit(Color.Hex(0x14e03c), -1, 0, 1), Lit(Color.Hex(0xff9d0a), 0), Lit(Color.Hex(0xf51a28), -1)]);
 
     public static Model Start => StartArch.Value;
     public static Model Finish => FinishArch.Value;
@@ -35,13 +37,13 @@ internal static class Gantries
     /// <summary>Slim, because the race camera looks down through it at the swap.</summary>
     public static Model Sector(TerrainType terrain)
     {
-        const float Height = BeamHeight - 1;
+        const float Height = 8.5f;
         var kit = new MeshBuilder();
         var paint = ColorOf(terrain);
         Legs(kit, Height, paint);
         using (kit.Glowing(0.25f))
             kit.BevelledBox(new(0, Height, 0), new(2 * Span + 2.2f, 1.7f, 1.3f), 0.25f, paint);
-        using (kit.Glowing(0.8f))
+        using (kit.Glowing(0.5f))
         {
             for (var i = -4; i <= 4; i++)
                 kit.Box(new(i * 2.3f, Height, 0), new(1.1f, 0.7f, 1.4f), Palette.Chalk);
@@ -53,11 +55,12 @@ internal static class Gantries
     {
         var kit = new MeshBuilder();
         Legs(kit, BeamHeight, paint);
-        kit.BevelledBox(new(0, BeamHeight, 0), new(2 * Span + 2.6f, BoardHeight + 0.6f, 1.4f), 0.3f, paint);
+        using (kit.Glowing(0.3f))
+            kit.BevelledBox(new(0, BeamHeight, 0), new(2 * Span + 2.6f, BoardHeight + 0.6f, 1.4f), 0.3f, paint);
         for (var side = 0; side < 2; side++)
         {
             using (kit.At(new(0, BeamHeight, 0), new(0, 180 * side, 0)))
-            using (kit.Glowing(0.55f))
+            using (kit.Glowing(0.35f))
             {
                 using (kit.At(new(0, 0, -BoardFace), default, 2.3f))
                     Lettering.Write(kit, word, Palette.Chalk);
@@ -65,7 +68,7 @@ internal static class Gantries
                     kit.Mirrored(() => Squares(kit, new Vector3(9.6f, 0, 0), 5, 3, 1));
             }
         }
-        var props = new Props(kit, Landscape.Meadow, new Random(0));
+        var props = new Props(kit, Palette.Of(Landscape.Meadow), new Random(0));
         for (var i = -2; i <= 2; i++)
         {
             using (kit.At(new(i * Span / 2, BeamHeight + BoardHeight / 2, 0)))
@@ -97,7 +100,7 @@ internal static class Gantries
                 Lens(kit, place, 0.8f, color);
             using (kit.With(Materials.Beam))
             using (kit.At(new(place * LampSpacing, LampHeight, -1), new(-90, 0, 0)))
-                kit.Disc(default, 2.4f * LampRadius, color.WithAlpha(0.7f), 16, color.WithAlpha(0));
+                kit.Disc(default, 2.4f * LampRadius, color.WithAlpha(0.3f), 16, color.WithAlpha(0));
         }
         return kit.Build();
     }

@@ -33,7 +33,7 @@ internal static class Junctions
     private static void Threshold(MeshBuilder kit, Color paint)
     {
         kit.Box(default, new(Width, 2 * Level, 3), Palette.Ink);
-        using var lit = kit.Glowing(0.7f);
+        using var lit = kit.Glowing(0.4f);
         for (var i = -3; i <= 3; i++)
         {
             using (kit.At(new(i * 2.6f, Level + 0.03f, 0), default, 0.95f))

@@ -14,6 +14,7 @@ internal sealed record Palette
 
     private static readonly Palette Meadow = new()
     {
+        Landscape = Landscape.Meadow,
         Land = Hex(0x7fd05c),
         Soil = Hex(0x8a5a38),
         Sand = Hex(0xf9c67e),
@@ -33,6 +34,7 @@ internal sealed record Palette
 
     private static readonly Palette Canyon = new()
     {
+        Landscape = Landscape.Canyon,
         Land = Hex(0xcf9f62),
         Soil = Hex(0x9c4a34),
         Sand = Hex(0xf7d9a2),
@@ -52,11 +54,12 @@ internal sealed record Palette
 
     private static readonly Palette NeonNight = new()
     {
+        Landscape = Landscape.NeonNight,
         Land = Hex(0x353a8a),
         Soil = Hex(0x262563),
         Sand = Hex(0x6f3f8e),
         Beach = Hex(0x7a72d0),
-        Asphalt = Hex(0x2b2c4a),
+        Asphalt = Hex(0x33345a),
         Dirt = Hex(0xc07a86),
         Water = Hex(0x1560cf),
         Lane = Hex(0x1f8df0),
@@ -70,6 +73,19 @@ internal sealed record Palette
         Glow = 1,
     };
 
+    // The night's own ground would vanish against the deck builder's indigo.
+    private static readonly Palette NeonDusk = NeonNight with
+    {
+        Land = Hex(0x9f8cff),
+        Soil = Hex(0x4a2f96),
+        Sand = Hex(0xffb0b8),
+        Beach = Hex(0xe6d4ff),
+        Dirt = Hex(0xcc6f72),
+        Water = Hex(0x1cb4f0),
+        Lane = Hex(0x55dcff),
+    };
+
+    public required Landscape Landscape { get; init; }
     public required Color Land { get; init; }
     public required Color Soil { get; init; }
     public required Color Sand { get; init; }
@@ -98,4 +114,6 @@ internal sealed record Palette
         Landscape.Canyon => Canyon,
         _ => NeonNight,
     };
+
+    public static Palette ForDeckBuilder(Landscape landscape) => landscape == Landscape.NeonNight ? NeonDusk : Of(landscape);
 }

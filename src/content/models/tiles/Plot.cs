@@ -11,17 +11,18 @@ internal sealed class Plot
     /// <summary>The ground lies just under the road, which leaves room for verges and patches between the two.</summary>
     public const float GroundLevel = -0.2f;
 
-    private const int RoadSteps = 20;
+    public const int RoadSteps = 20;
+
     private const float RoadClearance = RoadHalfWidth + 2;
     private const int Attempts = 24;
 
     private readonly List<(Vector3 Centre, float Radius)> taken = [];
 
-    public Plot(Landscape landscape, int seed, RoadShape? shape = null)
+    public Plot(Palette palette, int seed, RoadShape? shape = null)
     {
-        Landscape = landscape;
+        Palette = palette;
         Dice = new Random(seed);
-        Props = new Props(Standing, landscape, Dice);
+        Props = new Props(Standing, palette, Dice);
         if (shape is null)
             return;
         var path = shape.ToPath().SampleEvenly(shape.Length / RoadSteps);
@@ -29,8 +30,7 @@ internal sealed class Plot
         taken.AddRange(Road.Select(station => (station.Position, RoadClearance)));
     }
 
-    public Landscape Landscape { get; }
-    public Palette Palette => Palette.Of(Landscape);
+    public Palette Palette { get; }
     public Random Dice { get; }
     public Station[] Road { get; } = [];
 

@@ -4,7 +4,7 @@ namespace Kelvrano.Content;
 internal static class Roads
 {
     private const float Edge = Plot.RoadHalfWidth;
-    private const float Verge = -0.07f, Surface = -0.03f, Paint = 0.02f, Ridge = 0.35f;
+    private const float Verge = -0.08f, Surface = -0.05f, Stain = 0, Paint = 0.025f, Ridge = 0.35f;
     private const int Lanes = 4;
 
     public static Plot Asphalt(this Plot plot)
@@ -14,7 +14,8 @@ internal static class Roads
         Color tar = palette.Asphalt, worn = tar.Darker(0.05f);
         Bands(plot, Surface, [1.6f, 5.6f, Kerb], [tar, worn, tar]);
         BothSides(plot, Edge, Edge + 1, Verge, _ => palette.Land.Darker(0.12f));
-        using (kit.Glowing(palette.Glow))
+        Blemishes(plot, 12, tar.Lighter(0.06f));
+        using (kit.Glowing(palette.Glow * 0.7f))
         {
             BothSides(plot, Kerb - 0.65f, Kerb - 0.4f, Paint, _ => Palette.Chalk.Darker(0.35f * palette.Glow));
             kit.Strip(road, -0.17f, 0.17f, Paint, step => step % 4 == 1 ? Palette.Chalk : null);
@@ -26,14 +27,53 @@ internal static class Roads
         Color? Striped(int step, int span) => palette.Glow > 0 && span != 1 ? Palette.Ink : palette.Stripes[step % 2];
     }
 
+    /// <summary>Painted arrows, which give a straight its sense of speed.</summary>
+    public static Plot Arrows(this Plot plot)
+    {
+        var palette = plot.Palette;
+        var paint = Color.Lerp(palette.Asphalt, palette.Glow > 0 ? palette.Stripes[1] : Palette.Chalk, 0.3f);
+        plot.Flat.Mirrored(() =>
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                using (plot.Flat.At(new(3.7f, Stain, 6 + 2.6f * i), default, new Vector3(1.7f, 1, 1.3f)))
+                using (plot.Flat.Glowing(palette.Glow * 0.5f))
+                    plot.Flat.Polygon(DeckTrack.Chevron, paint);
+            }
+        });
+        return plot;
+    }
+
+    /// <summary>Rubber left by earlier races, swinging in from one side: 1 for right, -1 for left.</summary>
+    public static Plot TyreMarks(this Plot plot, float side)
+    {
+        foreach (var (first, last, swing) in new[] { (2, 11, 5f), (8, 18, 2.5f) })
+        {
+            Station[] line = [.. plot.Road.Select((station, step) => station with
+            {
+                Position = station.Offset(side * (swing - 7 * float.SinPi((float)step / Plot.RoadSteps)), 0),
+            })];
+            foreach (var wheel in (float[])[-1, 1])
+                plot.Flat.Strip(line[first..last], wheel - 0.18f, wheel + 0.18f, Stain, plot.Palette.Asphalt.Darker(0.17f));
+        }
+        return plot;
+    }
+
+    /// <summary>A low wall along one side. It stops short of the tile's ends, where gantries may stand.</summary>
+    public static Plot Barrier(this Plot plot, float side)
+    {
+        Vector2[] section = [new(-0.4f, Plot.GroundLevel), new(-0.2f, 0.9f), new(0.2f, 0.9f), new(0.4f, Plot.GroundLevel)];
+        var paint = plot.Palette.Glow > 0 ? plot.Palette.Stone : Palette.Chalk;
+        var rings = plot.Road[1..^1].Select(station => Array.ConvertAll(section, at => station.Offset(side * (Edge + 1.2f) + at.X, at.Y)));
+        plot.Standing.Loft([.. rings], (step, _) => step / 2 % 2 == 0 ? Palette.Blue : paint, Palette.Blue, Palette.Blue);
+        return plot;
+    }
+
     public static Plot Dirt(this Plot plot)
     {
         Rutted(plot, plot.Palette.Dirt, plot.Palette.Dirt.Darker(0.1f), Color.Lerp(plot.Palette.Dirt, plot.Palette.Sand, 0.5f), Ridge);
-        for (var i = 0; i < 9; i++)
-        {
-            var place = plot.Road[plot.Dice.Next(2, plot.Road.Length - 2)].Offset(plot.Dice.Between(-7.5f, 7.5f), Paint);
-            plot.Flat.Polygon(plot.Props.Blob(place, plot.Dice.Between(0.25f, 0.6f), 5), plot.Palette.Dirt.Lighter(0.16f));
-        }
+        Blemishes(plot, 14, plot.Palette.Dirt.Lighter(0.2f));
+        Blemishes(plot, 10, plot.Palette.Dirt.Darker(0.18f));
         if (plot.Palette.Glow > 0)
         {
             using (plot.Flat.Glowing())
@@ -66,7 +106,7 @@ internal static class Roads
         {
             var centre = Map.GetLaneX(Lanes, lane);
             foreach (var (near, far) in plot.Road.Zip(plot.Road.Skip(1)))
-                plot.Flat.Strip([Between(near, far, 0.3f), Between(near, far, 0.7f)], centre - Sleeper, centre + Sleeper, Surface, Palette.Timber);
+                plot.Flat.Strip([Between(near, far, 0.3f), Between(near, far, 0.7f)], centre - Sleeper, centre + Sleeper, Stain, Palette.Timber.Darker(0.35f));
             foreach (var rail in (float[])[centre - Gauge, centre + Gauge])
                 plot.Flat.Strip(plot.Road, rail - 0.14f, rail + 0.14f, 0.08f, Palette.Chalk);
         }
@@ -89,6 +129,15 @@ internal static class Roads
             }
         }
         return plot.Line(plot.Props.Balloon, Edge + 1.4f, 12);
+    }
+
+    private static void Blemishes(Plot plot, int count, Color color)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var place = plot.Road[plot.Dice.Next(1, Plot.RoadSteps)].Offset(plot.Dice.Between(-7.2f, 7.2f), (Surface + Stain) / 2);
+            plot.Flat.Polygon(plot.Props.Blob(place, plot.Dice.Between(0.2f, 0.5f), 5), color);
+        }
     }
 
     private static void Rutted(Plot plot, Color surface, Color rut, Color bank, float bankHeight)

@@ -21,7 +21,7 @@ internal sealed partial class Props
 
     public void Mill()
     {
-        if (landscape == Landscape.Meadow)
+        if (palette.Landscape == Landscape.Meadow)
         {
             Stack(default, 8, [new(3.7f, 0), new(3.5f, 1.4f), new(2.4f, 9.4f), new(3, 9.4f), new(0, 13)],
                 palette.Stone, Palette.Chalk, Palette.Red);
@@ -37,7 +37,7 @@ internal sealed partial class Props
     /// <summary>Drawn round the hub, to turn about z.</summary>
     public void MillSails()
     {
-        var (count, reach) = landscape == Landscape.Meadow ? (4, 7.2f) : (10, 4);
+        var (count, reach) = palette.Landscape == Landscape.Meadow ? (4, 7.2f) : (10, 4);
         for (var i = 0; i < count; i++)
         {
             using (kit.At(default, new(0, 0, 360f * i / count)))

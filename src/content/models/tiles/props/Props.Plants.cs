@@ -3,7 +3,7 @@ namespace Kelvrano.Content;
 internal sealed partial class Props
 {
     /// <summary>Whatever grows tall in this landscape.</summary>
-    public void Tree() => (landscape switch
+    public void Tree() => (palette.Landscape switch
     {
         Landscape.Meadow => dice.Pick<Action>(Pine, Pine, Broadleaf, Broadleaf, Poplar),
         Landscape.Canyon => dice.Pick<Action>(Cactus, Cactus, Acacia),
@@ -98,6 +98,13 @@ internal sealed partial class Props
         var grass = dice.Pick(palette.Leaves.AsSpan(0, 3));
         foreach (var place in Blob(default, 0.4f, 3))
             Spike(place, 0.3f, dice.Between(0.8f, 1.4f), grass, 3);
+    }
+
+    /// <summary>Small growth for a verge, a little off its spot so that the row does not show.</summary>
+    public void Weeds(int number)
+    {
+        using var strayed = kit.At(new(dice.Between(-0.5f, 0.5f), 0, dice.Between(-1.5f, 1.5f)), default, 0.8f);
+        (number % 2 == 0 ? (Action)Flowers : Tuft)();
     }
 
     private void Conifer(Color needles, Color? frost)

@@ -44,7 +44,7 @@ internal sealed partial class Props
     }
 
     /// <summary>What breaks up rough ground in this landscape.</summary>
-    public void Outcrop() => (landscape switch
+    public void Outcrop() => (palette.Landscape switch
     {
         Landscape.Meadow => dice.Pick<Action>(Crag, Crag, Butte),
         Landscape.Canyon => dice.Pick<Action>(Crag, Butte, Butte),

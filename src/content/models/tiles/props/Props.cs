@@ -4,10 +4,8 @@ namespace Kelvrano.Content;
 /// The things that stand about, each drawn at the origin facing +z, in a landscape's colours and never twice the same.
 /// Hundreds are in view at once, so they have no undersides.
 /// </summary>
-internal sealed partial class Props(MeshBuilder kit, Landscape landscape, Random dice)
+internal sealed partial class Props(MeshBuilder kit, Palette palette, Random dice)
 {
-    private readonly Palette palette = Palette.Of(landscape);
-
     /// <summary>An uneven level ring.</summary>
     public Vector3[] Blob(Vector3 centre, float radius, int sides) =>
         Array.ConvertAll(Rings.Circle(Vector3.Zero, radius, sides, dice.Between(0, 360)), point => centre + point * dice.Between(0.8f, 1));
