@@ -52,6 +52,7 @@ public sealed class Runtime : IDisposable
         Time.BeginFrame(elapsed);
         Canvas.FitAllToScreen();
         Input.Read(host.Input);
+        Shared<NetSession>().Poll();
         while (Time.NextFixedStep())
         {
             SmoothMotion.BeforeStep();
