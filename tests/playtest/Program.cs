@@ -3,6 +3,7 @@ using Kelvrano.Playtest;
 
 return new RootCommand("Plays Kelvrano by pointer events, to look at it, measure it and break it.")
 {
+    OnlineCommand.Create(),
     TourCommand.Create(),
     BenchCommand.Create(),
     LapCommand.Create(),

@@ -11,6 +11,7 @@ internal static class MenuScene
             Canvas("Background", DrawOrder.Backdrop, Backdrop(), menu.bgNode = Box("ScreenBackground")),
             SoundObjects.Music(Sounds.MenuMusic),
             menu.node3D = Node("World"),
+            Node("Lobby").Add<Lobby>(),
             PictureFinish.Build(),
             Overlays.Toasts(),
             Canvas("Popups", DrawOrder.Popups, Popups(menu)).Carrying(new PopupManager { clipPopupOpen = Sounds.Popup }),
@@ -21,7 +22,8 @@ internal static class MenuScene
     [
         MainMenu.Build(menu),
         DeckBuilder.Build(),
-        Screen<UILobbyScreen>(showTopBar: false, _ => []),
+        LobbyScreen.Build(),
+        HostScreen.Build(),
         Screen<UIScreenLeagueProgression>(showTopBar: false, _ => []),
         Screen<UIScreenRewards>(showTopBar: false, _ => []),
         menu.nav.topBar = TopBar.Build(),

@@ -15,7 +15,7 @@ public class HeadlessHost : IDisposable
     public VirtualDisplay Display { get; } = new();
     public QueuedInput Input { get; } = new();
     public HeadlessAudio Audio { get; } = new();
-    public MemoryStore Store { get; } = new();
+    public MemoryStore Store { get; init; } = new();
     public RecordedApplication App { get; } = new();
     public HeadlessWeb Web => field ??= new HeadlessWeb(() => Clock.UtcNow);
     public HeadlessNotifications Notifications { get; } = new();

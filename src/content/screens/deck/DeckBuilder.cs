@@ -19,6 +19,7 @@ internal static partial class DeckBuilder
         screen.rtMapSectorView = Box("Sector").Inset(60, HeaderHeight + 40, 60, TrayHeight + PickerHeight + StatsHeight + 30),
         screen.rtMapSectorViewExpanded = Box("LargeSector").Inset(60, HeaderHeight + 40, 60, TrayHeight + PickerHeight + 40),
         screen.globalView = Controls(screen),
+        OnlineOverlays.Build(screen),
     ]);
 
     private static UIDeckBuilderGlobalView Controls(UIScreenDeckBuilder screen) => Widget<UIDeckBuilderGlobalView>("Controls", view =>

@@ -35,7 +35,8 @@ internal static partial class Dialogs
         Dialog(close: null,
             Title("waiting_title"),
             Spinner(),
-            Body("waiting_body").HugHeight()));
+            Body("waiting_body").HugHeight(),
+            Button("waiting_leave", Tone.Danger, () => Menu.Screen<UIScreenDeckBuilder>().Pressed_Back())));
 
     public static UIPopupYesNo YesNo() => Popup<UIPopupYesNo>(popup =>
         Dialog(popup.Back,

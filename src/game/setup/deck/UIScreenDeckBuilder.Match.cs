@@ -18,6 +18,11 @@ public sealed partial class UIScreenDeckBuilder
     {
         if (playerSelection.vehicles.Any(card => card.cardID == ""))
             return;
+        if (isOnline)
+        {
+            PlayOnline();
+            return;
+        }
         WriteOfflineMatch();
         GoGame();
     }
@@ -48,7 +53,9 @@ public sealed partial class UIScreenDeckBuilder
 
     public void GoGame()
     {
-        foreach (var (perk, saved) in Blackboard.Instance.currentMatch.playerSelections[0].perks.Zip(SavedPerks))
+        if (isOnline)
+            lobby.Disconnect();
+        foreach (var (perk, saved) in playerSelection.perks.Zip(SavedPerks))
             if (perk != Perk.None && (int)perk != saved.Value)
                 saved.Value = (int)perk;
         Loading.Load(SceneNames.Game, SceneMarkers.Menu, isRace: true);

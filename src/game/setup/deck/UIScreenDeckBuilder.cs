@@ -60,6 +60,7 @@ public sealed partial class UIScreenDeckBuilder : Nav.UIScreen<MatchConfig.GameM
             return;
         }
 
+        FollowLobby();
         lbLevelName.Text = Config.level.levelID;
         (lbPlayer.Text, lbPlayer.Color) = (Savegame.Instance.PlayerName.Value, playerSelection.playerColor);
         node3D.Active = true;
@@ -83,7 +84,9 @@ public sealed partial class UIScreenDeckBuilder : Nav.UIScreen<MatchConfig.GameM
 
     public override void Back()
     {
-        if (currentSectorFocusIdx != WholeTrack)
+        if (isOnline)
+            Leave();
+        else if (currentSectorFocusIdx != WholeTrack)
             globalView.BackToGlobalView(UIDeckBuilderGlobalView.Blank);
         else if (globalView.perksInventory.Object.Active)
             globalView.HidePerkInventory();
@@ -98,8 +101,13 @@ public sealed partial class UIScreenDeckBuilder : Nav.UIScreen<MatchConfig.GameM
 
     public void Pressed_ChangeName() => PopupManager.Get<UIPopupEditPlayerName>().Show((Savegame.Instance.PlayerName.Value, Rename));
 
-    private static void Leave() =>
-        Menu.Screen<UIScreenMenu>().Show(Config.gameMode == MatchConfig.GameMode.Leagues ? typeof(UIBlockHome) : typeof(UIBlockTLE));
+    private static void Leave()
+    {
+        if (isOnline)
+            LeaveLobby();
+        else
+            Menu.Screen<UIScreenMenu>().Show(Config.gameMode == MatchConfig.GameMode.TLE ? typeof(UIBlockTLE) : typeof(UIBlockHome));
+    }
 
     private void Rename(string name)
     {

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using System.Text.Json;
+using Kelvrano.Desktop;
+
+namespace Kelvrano.Playtest;
+
+/// <summary>One device of an online match, played headless from the menu to the finish screen. Start one process for each.</summary>
+internal static class OnlineCommand
+{
+    public static Command Create()
+    {
+        var name = new Option<string>("--name") { Required = true };
+        var port = new Option<int>("--port") { DefaultValueFactory = _ => 9998 };
+        var host = new Option<int?>("--host") { Description = "Host, and start when this many players are in. Without it, join." };
+        var folder = new Option<string>("--data-dir") { Required = true };
+        var command = new Command("online", "Play one device of an online match on this machine.") { name, port, host, folder };
+        command.SetAction(given => Run(given.GetValue(name)!, given.GetValue(port), given.GetValue(host), given.GetValue(folder)!));
+        return command;
+    }
+
+    private static void Run(string name, int port, int? players, string dataDir)
+    {
+        using var folder = new DataFolder(dataDir);
+        using var save = SaveFile.Open(folder.PathOf("save.db"));
+        using var game = Play.AtHome(host: new HeadlessHost { Store = save }).OpenLobby(port);
+        if (players is null)
+        {
+            game.Tap("JoinLocal");
+        }
+        else
+        {
+            game.Tap("HostLocal").WaitFor("Custom");
+            Console.WriteLine("Hosting.");
+            game.WaitOnline($"Players: {players}").Tap("Play");
+        }
+        game.WaitOnline("SectorA").FillDeck().Tap("Play").Type("UIPopupEditPlayerName/TextField", name).Tap("UIPopupEditPlayerName/OK");
+        game.WaitOnline("Everyone is ready!").WaitForScene(SceneNames.Game, seconds: 15).WaitFor("Continue", seconds: 120);
+
+        var racers = Blackboard.Instance.currentMatch.playerSelections;
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            level = Blackboard.Instance.matchConfig.level.level,
+            names = racers.Select(racer => racer.playerName),
+            racers = racers.Select(racer =>
+                $"{racer.networkPlayerID} {racer.playerColor.ToHex()} {string.Join('+', racer.vehicles.Select(card => card.cardID))}"),
+        }));
+        game.Tap("Continue").WaitForScene(SceneNames.Menu);
+    }
+}
