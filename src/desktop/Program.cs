@@ -45,6 +45,7 @@ internal static class Program
         using var desktop = new DesktopHost(folder);
         if (desktop.Host.Audio is not null)
             _ = Sounds.PrepareAll();
+        _ = TileTable.PrepareAll();
         using var renderer = new FrameRenderer(desktop.Window, folder.PathOf("pictures")) { PacesPhotographs = true };
         using var runtime = new Runtime(desktop.Host, GameContent.Library());
         new FrameLoop(desktop, runtime, renderer.Draw).Run();

@@ -11,6 +11,18 @@ public static class TileTable
     public static TilesLibrarySO Build() =>
         new() { tileSets = [.. Enum.GetValues<Landscape>().Select(Set)], intersectionProps = Junctions.All() };
 
+    /// <summary>Models the tiles in the background, so that neither the first deck builder nor the first race waits for them.</summary>
+    public static Task PrepareAll() => Task.Run(() =>
+    {
+        // A tree that has not joined a scene is inert, and building one leaves its meshes cached.
+        var sets = Build().TileSets;
+        var roads = sets.SelectMany(set => Enum.GetValues<TerrainType>().SelectMany(terrain => set.roadTiles[terrain]!));
+        foreach (var template in roads.SelectMany(road => new[] { road.prefabDeckBuilder!, road.prefab }))
+            template.Build();
+        foreach (var template in sets.SelectMany(set => set.fillTiles))
+            template.Build();
+    });
+
     private static TileSet Set(Landscape landscape)
     {
         var set = new TileSet { fillTiles = FillTiles.Of(landscape), surroundings = Weather.Surroundings(landscape) };

@@ -3,6 +3,9 @@ namespace Kelvrano.Content;
 /// <summary>Gives a race everything it builds and lights its track with.</summary>
 public static class RaceTrack
 {
+    // The gantries' cameras look towards the horizon; this keeps them from drawing the whole island through the haze.
+    private const float Sight = 270;
+
     private static readonly Dictionary<TerrainType, Template> SectorGantries = Enum.GetValues<TerrainType>()
         .ToDictionary(terrain => terrain, terrain => Fixture($"{terrain} gantry", new Lazy<Model>(() => Gantries.Sector(terrain))));
 
@@ -27,7 +30,7 @@ public static class RaceTrack
         foreach (var light in lights)
             light.Active = false;
         gantry.Add(new GantryStart { lightsCountdown = lights });
-        Viewpoint(gantry, from: new(0, 19, -40), towards: new(0, 2.5f, 0));
+        Viewpoint(gantry, from: new(0, 19, -40), towards: new(0, 4.6f, 0));
         return gantry;
     }
 
@@ -70,6 +73,6 @@ public static class RaceTrack
         var eye = new SceneObject("Camera") { LocalPosition = from, LocalRotation = Rotations.Look(towards - from) };
         eye.Add(new AudioListener { Enabled = false });
         eye.SetParent(gantry);
-        return eye.Add(new Camera { Enabled = false });
+        return eye.Add(new Camera { Far = Sight, Enabled = false });
     }
 }

@@ -10,9 +10,9 @@ internal static class Weather
 
     public static FSM.SceneLightSettings LightOf(Landscape landscape) => landscape switch
     {
-        Landscape.Meadow => Air(Hex(0x4a9eff), haze: Hex(0xc7e6ff), 0.0022f, Hex(0x9aa8cc), Hex(0x9794b0), Hex(0x6f7a66)),
-        Landscape.Canyon => Air(Hex(0x7a5cc4), haze: Hex(0xffb488), 0.0028f, Hex(0x9890c8), Hex(0xa5849f), Hex(0x8a5c55)),
-        _ => Air(Hex(0x0b0c33), haze: Hex(0x3d2582), 0.0034f, Hex(0x9496c8), Hex(0x9488bc), Hex(0x55428f)),
+        Landscape.Meadow => Air(Hex(0x4a9eff), haze: Hex(0xc7e6ff), 0.0033f, Hex(0x9aa8cc), Hex(0x9794b0), Hex(0x6f7a66)),
+        Landscape.Canyon => Air(Hex(0x7a5cc4), haze: Hex(0xffb488), 0.0035f, Hex(0x9890c8), Hex(0xa5849f), Hex(0x8a5c55)),
+        _ => Air(Hex(0x0b0c33), haze: Hex(0x3d2582), 0.0042f, Hex(0x9496c8), Hex(0x9488bc), Hex(0x55428f)),
     };
 
     public static Template Surroundings(Landscape landscape) => new("Surroundings", () =>

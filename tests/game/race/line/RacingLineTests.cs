@@ -48,6 +48,18 @@ public sealed class RacingLineTests : IDisposable
     }
 
     [Fact]
+    public void The_developer_view_waits_for_a_track_and_then_sweeps_once_a_frame()
+    {
+        var view = Stage.Add(new SceneObject("View")).Add<RacingLineGenerator>();
+        host.Step(3);
+        Assert.Null(view.racingLine);
+
+        BareTrack.Decorated(new LevelData { level = "r0r3" });
+        host.Step(5);
+        Assert.Equal((5, 27), (view.nIters, view.racingLine!.racingLine.Length));
+    }
+
+    [Fact]
     public void On_every_shipped_level_the_line_moves_only_forwards_and_passes_the_finish()
     {
         Assert.All(Blackboard.Instance.levelsIF.paths, level =>
