@@ -11,7 +11,7 @@ public static class TileTable
     public static TilesLibrarySO Build() =>
         new() { tileSets = [.. Enum.GetValues<Landscape>().Select(Set)], intersectionProps = Junctions.All() };
 
-    /// <summary>Models the tiles in the background, so that neither the first deck builder nor the first race waits for them.</summary>
+    /// <summary>Models the tiles in the background, so that the first deck builder and race do not wait for them.</summary>
     public static Task PrepareAll() => Task.Run(() =>
     {
         // A tree that has not joined a scene is inert, and building one leaves its meshes cached.

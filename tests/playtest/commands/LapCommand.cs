@@ -21,7 +21,8 @@ internal static class LapCommand
         using var host = BareTrack.Open();
         if (!new LevelData { level = level }.IsBuildable(out var reason))
             return Refuse(reason);
-        if (Array.ConvertAll(stats.Split(','), Parse) is not [> 0 and var top, > 0 and var acceleration, > 0 and var handling, > 0 and var brake])
+        var numbers = Array.ConvertAll(stats.Split(','), Parse);
+        if (numbers is not [> 0 and var top, > 0 and var acceleration, > 0 and var handling, > 0 and var brake])
             return Refuse("The stats must be four positive numbers: TOP,ACCELERATION,HANDLING,BRAKE.");
 
         var map = BareTrack.Plain(level);

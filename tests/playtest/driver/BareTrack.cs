@@ -33,7 +33,8 @@ public static class BareTrack
         RacingLineGenerator.CalculateRacingLine(map, RacingLineGenerator.Spacing, RacingLineGenerator.Sweeps, laneX);
 
     public static VehicleInstance Vehicle(
-        float topSpeed, float acceleration, float handling, float brake, string id = "", TerrainType terrain = TerrainType.Asphalt) =>
+        float topSpeed, float acceleration, float handling, float brake, string id = "",
+            TerrainType terrain = TerrainType.Asphalt) =>
         new(new VehicleData
         {
             vehicleID = id,

@@ -8,7 +8,8 @@ internal static class FillTiles
     // The first of each list fills the whole column and row of the start, so it is the plainest.
     private static readonly Template[] Meadow = Cells(Landscape.Meadow,
         (plot, props) => plot.Scatter(props.Tree, 11, 2.8f).Scatter(props.Boulder, 1, 3),
-        (plot, props) => plot.Put(props.Barn, -7, 8, 7).Put(props.Silo, 3, 10, 3).Put(props.Field, 2, -8, 10).Scatter(props.Bale, 4, 1.6f).Scatter(props.Tree, 3, 3),
+        (plot, props) => plot.Put(props.Barn, -7, 8, 7).Put(props.Silo, 3, 10, 3).Put(props.Field, 2, -8, 10)
+            .Scatter(props.Bale, 4, 1.6f).Scatter(props.Tree, 3, 3),
         (plot, props) => plot.Scatter(props.Pine, 17, 2.5f),
         (plot, props) => plot.Pond(2, 0, 13).Put(props.Sailboat, 3, 1, 2, 40).Scatter(props.Tree, 6, 2.8f),
         (plot, props) => plot.Put(props.Hill, 0, 3, 12).Scatter(props.Sheep, 6, 1.4f).Scatter(props.Tree, 4, 2.8f),
@@ -32,7 +33,8 @@ internal static class FillTiles
 
     private static readonly Template[] NeonNight = Cells(Landscape.NeonNight,
         (plot, props) => plot.Scatter(props.Arcade, 1, 6).Scatter(props.Tree, 7, 2.8f).Scatter(props.Crystals, 1, 2.4f),
-        (plot, props) => plot.Put(props.Tower, -6, 4, 6).Put(props.Tower, 6, -3, 6).Scatter(props.Arcade, 1, 6).Scatter(props.Palm, 3, 2.6f),
+        (plot, props) => plot.Put(props.Tower, -6, 4, 6).Put(props.Tower, 6, -3, 6).Scatter(props.Arcade, 1, 6)
+            .Scatter(props.Palm, 3, 2.6f),
         (plot, props) => plot.Scatter(props.Crystals, 6, 2.6f).Scatter(props.Boulder, 3, 3),
         (plot, props) => plot.Pond(0, 0, 12).Put(props.Crystals, 0, 0, 2).Scatter(props.Palm, 6, 2.6f),
         (plot, props) => plot.Scatter(props.Arcade, 4, 6).Scatter(props.Lamp, 3, 1.5f),
@@ -77,7 +79,8 @@ internal static class FillTiles
 
     private static Template MillCell(Landscape landscape)
     {
-        var cell = Cell(landscape, seed: 20, (plot, props) => plot.Put(props.Mill, 0, 0, 8).Scatter(props.Bale, 3, 1.6f).Scatter(props.Tree, 6, 2.8f));
+        var cell = Cell(landscape, seed: 20,
+            (plot, props) => plot.Put(props.Mill, 0, 0, 8).Scatter(props.Bale, 3, 1.6f).Scatter(props.Tree, 6, 2.8f));
         var sails = new Lazy<Model>(() =>
         {
             var plot = new Plot(Palette.Of(landscape), seed: 0);

@@ -105,8 +105,11 @@ internal static class Gantries
         return kit.Build();
     }
 
-    private static void Lens(MeshBuilder kit, int place, float depth, Color color) =>
-        kit.Cylinder(new(place * LampSpacing, LampHeight, 0), new(place * LampSpacing, LampHeight, -depth), LampRadius, color, 14);
+    private static void Lens(MeshBuilder kit, int place, float depth, Color color)
+    {
+        var socket = new Vector3(place * LampSpacing, LampHeight, 0);
+        kit.Cylinder(socket, socket with { Z = -depth }, LampRadius, color, 14);
+    }
 
     // The game lays this 0.1 above the road and 3 ahead of the racers' centres.
     private static Model Grid()

@@ -39,7 +39,8 @@ internal static class Ground
         for (var edge = 0; edge < 6; edge++)
         {
             Vector3 from = Plot.Corner(edge), to = Plot.Corner(edge + 1), middle = (from + to) / 2;
-            var isCrossed = Vector3.Distance(middle, plot.Road[0].Position) < 1 || Vector3.Distance(middle, plot.Road[^1].Position) < 1;
+            var isCrossed = Vector3.Distance(middle, plot.Road[0].Position) < 1
+                || Vector3.Distance(middle, plot.Road[^1].Position) < 1;
             Beach(plot, Headland(edge));
             if (isCrossed)
                 continue;
@@ -80,12 +81,14 @@ internal static class Ground
         return plot;
     }
 
-    private static Vector3[] Hexagon(float height, float growth = 0) => Rings.Circle(new Vector3(0, height, 0), Plot.Radius + growth, 6);
+    private static Vector3[] Hexagon(float height, float growth = 0) =>
+        Rings.Circle(new Vector3(0, height, 0), Plot.Radius + growth, 6);
 
     private static void Slab(Plot plot, float top, Color turf)
     {
         Color[] strata = [turf, plot.Palette.Soil, plot.Palette.Soil.Darker(0.2f)];
-        plot.Flat.Loft([Hexagon(top), Hexagon(-Turf), Hexagon(-Depth * 0.6f), Hexagon(-Depth)], (span, _) => strata[span], null, null);
+        Vector3[][] rings = [Hexagon(top), Hexagon(-Turf), Hexagon(-Depth * 0.6f), Hexagon(-Depth)];
+        plot.Flat.Loft(rings, (span, _) => strata[span], null, null);
     }
 
     // An outline for a given spread beyond the sand; the foam is the same shape, a little larger.
@@ -95,7 +98,8 @@ internal static class Ground
             plot.Flat.Facing(Vector3.UnitY, Level(0.6f, 4), plot.Palette.Lane.Lighter(0.7f - 0.4f * plot.Palette.Glow));
         plot.Flat.Facing(Vector3.UnitY, Level(0, 5), plot.Palette.Beach);
 
-        Vector3[] Level(float spread, int layer) => [.. outline(spread).Select(point => point with { Y = Plot.GroundLevel + layer * Layer })];
+        Vector3[] Level(float spread, int layer) =>
+            [.. outline(spread).Select(point => point with { Y = Plot.GroundLevel + layer * Layer })];
     }
 
     // Every corner has the same one, so that beaches join from cell to cell.
@@ -110,7 +114,8 @@ internal static class Ground
     private static Func<float, IEnumerable<Vector3>> Strand(Plot plot, Vector3 from, Vector3 to)
     {
         var inwards = -(from + to).Normalized();
-        float[] widths = [2, plot.Dice.Between(1.4f, 3), plot.Dice.Between(2, 4), plot.Dice.Between(2, 4), plot.Dice.Between(1.4f, 3), 2];
+        float[] widths =
+            [2, plot.Dice.Between(1.4f, 3), plot.Dice.Between(2, 4), plot.Dice.Between(2, 4), plot.Dice.Between(1.4f, 3), 2];
         return spread => widths
             .Select((width, i) => Vector3.Lerp(from, to, 0.05f + 0.9f * i / (widths.Length - 1)) + inwards * (width + spread))
             .Append(to).Append(from);

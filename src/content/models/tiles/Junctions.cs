@@ -45,7 +45,9 @@ internal static class Junctions
     {
         const int Planks = 4;
         for (var plank = 0; plank < Planks; plank++)
-            kit.Box(new(0, -0.1f - 0.015f * plank, 2.1f + 1.1f * plank), new(Width + 2, 0.35f, 1), Palette.Timber.Lighter(0.12f + 0.1f * (plank % 2)));
-        kit.Mirrored(() => kit.Cylinder(new(Gantries.Span - 0.6f, -0.2f, 5.6f), new(Gantries.Span - 0.6f, 1.8f, 5.6f), 0.45f, Palette.Timber, 6));
+            kit.Box(new(0, -0.1f - 0.015f * plank, 2.1f + 1.1f * plank), new(Width + 2, 0.35f, 1),
+                Palette.Timber.Lighter(0.12f + 0.1f * (plank % 2)));
+        kit.Mirrored(() => kit.Cylinder(new(Gantries.Span - 0.6f, -0.2f, 5.6f), new(Gantries.Span - 0.6f, 1.8f, 5.6f), 0.45f,
+            Palette.Timber, 6));
     }
 }

@@ -7,20 +7,23 @@ public static class RaceTrack
     private const float Sight = 270;
 
     private static readonly Dictionary<TerrainType, Template> SectorGantries = Enum.GetValues<TerrainType>()
-        .ToDictionary(terrain => terrain, terrain => Fixture($"{terrain} gantry", new Lazy<Model>(() => Gantries.Sector(terrain))));
+        .ToDictionary(terrain => terrain,
+            terrain => Fixture($"{terrain} gantry", new Lazy<Model>(() => Gantries.Sector(terrain))));
 
     public static void Dress(FSM race)
     {
         race.lightSettingsPerTileset = [.. Enum.GetValues<Landscape>().Select(Weather.LightOf)];
         race.gantryStartPrefab = new Template("Start gantry", StartGantry);
-        race.startLinePrefab = new Template("Start line", () => Gantries.StartLine.ToObject("Start line", isStatic: true, castsShadows: false));
+        race.startLinePrefab =
+            new Template("Start line", () => Gantries.StartLine.ToObject("Start line", isStatic: true, castsShadows: false));
         race.gantryEndPrefab = new Template("Finish gantry", FinishGantry);
         foreach (var (terrain, gantry) in SectorGantries)
             race.gantryPrefabs[terrain] = gantry;
     }
 
     /// <summary>Something that stands unchanged for the whole race, and so may be batched.</summary>
-    internal static Template Fixture(string name, Lazy<Model> model) => new(name, () => model.Value.ToObject(name, isStatic: true));
+    internal static Template Fixture(string name, Lazy<Model> model) =>
+        new(name, () => model.Value.ToObject(name, isStatic: true));
 
     // Neither this nor the finish is static: on a loop, one takes the other's place.
     private static SceneObject StartGantry()

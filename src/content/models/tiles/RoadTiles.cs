@@ -10,14 +10,17 @@ internal static class RoadTiles
     private const float Roadside = Plot.RoadHalfWidth + 2.8f;
 
     private static readonly ConcurrentDictionary<(Palette, TerrainType, RoadShape), (Model Flat, Model Standing)> Models = [];
-    private static readonly Dictionary<RoadShape, BezierPath> Paths = RoadShape.Variants.ToDictionary(shape => shape, shape => shape.ToPath());
+
+    private static readonly Dictionary<RoadShape, BezierPath> Paths =
+        RoadShape.Variants.ToDictionary(shape => shape, shape => shape.ToPath());
 
     public static Template ForRace(Landscape landscape, TerrainType terrain, RoadShape shape) =>
         new($"{landscape} {terrain}", () => Tile(Palette.Of(landscape), terrain, shape, isStatic: true));
 
     /// <summary>These pop up and can be tapped, so they are never batched and have a collider.</summary>
     public static Template ForDeckBuilder(Landscape landscape, TerrainType terrain, RoadShape shape) =>
-        new($"{landscape} {terrain}", () => WithCollider(Tile(Palette.ForDeckBuilder(landscape), terrain, shape, isStatic: false)));
+        new($"{landscape} {terrain}",
+            () => WithCollider(Tile(Palette.ForDeckBuilder(landscape), terrain, shape, isStatic: false)));
 
     private static SceneObject Tile(Palette palette, TerrainType terrain, RoadShape shape, bool isStatic)
     {
@@ -76,11 +79,13 @@ internal static class RoadTiles
                 plot.PutBeside(props.Hoarding, Middle, outside * -14, 5);
                 break;
             case CurveType.Medium:
-                plot.TyreMarks(outside).Barrier(outside).BendSigns(shape, 6, 14).PutBeside(props.Lamp, Middle, outside * Roadside, 1);
+                plot.TyreMarks(outside).Barrier(outside).BendSigns(shape, 6, 14)
+                    .PutBeside(props.Lamp, Middle, outside * Roadside, 1);
                 break;
             default:
                 plot.TyreMarks(outside).Barrier(outside).BendSigns(shape, 5, 15);
-                plot.PutBeside(props.Tyres, Middle, outside * Roadside, 2.5f).PutBeside(props.Grandstand, Middle, outside * 18, 8);
+                plot.PutBeside(props.Tyres, Middle, outside * Roadside, 2.5f)
+                    .PutBeside(props.Grandstand, Middle, outside * 18, 8);
                 break;
         }
         return plot.Line(props.Weeds, Roadside, 5).Greenery();
@@ -92,7 +97,8 @@ internal static class RoadTiles
         plot.Land(plot.Palette.Sand).Dirt();
         if (shape.Curve == CurveType.Hard)
             plot.BendSigns(shape, Middle).Scatter(props.Tent, 1, 3.2f).Scatter(props.Onlookers, 2, 2);
-        return plot.Scatter(props.Outcrop, 4, 3.2f).Scatter(props.Cactus, 3, 1.8f).Scatter(props.Pebble, 7, 0.8f).Scatter(props.Tuft, 6, 0.7f);
+        return plot.Scatter(props.Outcrop, 4, 3.2f).Scatter(props.Cactus, 3, 1.8f).Scatter(props.Pebble, 7, 0.8f)
+            .Scatter(props.Tuft, 6, 0.7f);
     }
 
     private static Plot Regatta(Plot plot, RoadShape shape)
@@ -105,7 +111,8 @@ internal static class RoadTiles
     }
 
     private static Plot Greenery(this Plot plot) => plot
-        .Scatter(plot.Props.Tree, 6, 2.6f).Scatter(plot.Props.Bush, 3, 1.4f).Scatter(plot.Props.Flowers, 6, 1.2f).Scatter(plot.Props.Tuft, 4, 0.7f);
+        .Scatter(plot.Props.Tree, 6, 2.6f).Scatter(plot.Props.Bush, 3, 1.4f)
+        .Scatter(plot.Props.Flowers, 6, 1.2f).Scatter(plot.Props.Tuft, 4, 0.7f);
 
     private static Plot BendSigns(this Plot plot, RoadShape shape, params int[] stations)
     {

@@ -20,7 +20,8 @@ internal static class Roads
             BothSides(plot, Kerb - 0.65f, Kerb - 0.4f, Paint, _ => Palette.Chalk.Darker(0.35f * palette.Glow));
             kit.Strip(road, -0.17f, 0.17f, Paint, step => step % 4 == 1 ? Palette.Chalk : null);
             foreach (var side in (float[])[-Edge, Kerb])
-                kit.Sweep(road, [new(side, Verge), new(side + 0.3f, 0.12f), new(side + 0.9f, 0.12f), new(side + 1.2f, Verge)], Striped);
+                kit.Sweep(road, [new(side, Verge), new(side + 0.3f, 0.12f), new(side + 0.9f, 0.12f), new(side + 1.2f, Verge)],
+                    Striped);
         }
         return plot;
 
@@ -64,14 +65,16 @@ internal static class Roads
     {
         Vector2[] section = [new(-0.4f, Plot.GroundLevel), new(-0.2f, 0.9f), new(0.2f, 0.9f), new(0.4f, Plot.GroundLevel)];
         var paint = plot.Palette.Glow > 0 ? plot.Palette.Stone : Palette.Chalk;
-        var rings = plot.Road[1..^1].Select(station => Array.ConvertAll(section, at => station.Offset(side * (Edge + 1.2f) + at.X, at.Y)));
+        var rings = plot.Road[1..^1].Select(station =>
+            Array.ConvertAll(section, at => station.Offset(side * (Edge + 1.2f) + at.X, at.Y)));
         plot.Standing.Loft([.. rings], (step, _) => step / 2 % 2 == 0 ? Palette.Blue : paint, Palette.Blue, Palette.Blue);
         return plot;
     }
 
     public static Plot Dirt(this Plot plot)
     {
-        Rutted(plot, plot.Palette.Dirt, plot.Palette.Dirt.Darker(0.1f), Color.Lerp(plot.Palette.Dirt, plot.Palette.Sand, 0.5f), Ridge);
+        Rutted(plot, plot.Palette.Dirt, plot.Palette.Dirt.Darker(0.1f), Color.Lerp(plot.Palette.Dirt, plot.Palette.Sand, 0.5f),
+            Ridge);
         Blemishes(plot, 14, plot.Palette.Dirt.Lighter(0.2f));
         Blemishes(plot, 10, plot.Palette.Dirt.Darker(0.18f));
         if (plot.Palette.Glow > 0)
@@ -106,7 +109,8 @@ internal static class Roads
         {
             var centre = Map.GetLaneX(Lanes, lane);
             foreach (var (near, far) in plot.Road.Zip(plot.Road.Skip(1)))
-                plot.Flat.Strip([Between(near, far, 0.3f), Between(near, far, 0.7f)], centre - Sleeper, centre + Sleeper, Stain, Palette.Timber.Darker(0.35f));
+                plot.Flat.Strip([Between(near, far, 0.3f), Between(near, far, 0.7f)], centre - Sleeper, centre + Sleeper, Stain,
+                    Palette.Timber.Darker(0.35f));
             foreach (var rail in (float[])[centre - Gauge, centre + Gauge])
                 plot.Flat.Strip(plot.Road, rail - 0.14f, rail + 0.14f, 0.08f, Palette.Chalk);
         }
@@ -124,7 +128,8 @@ internal static class Roads
             BothSides(plot, Edge - 0.6f, Edge, Paint, _ => Palette.Gold);
             for (var step = 1; step < road.Length - 1; step += 4)
             {
-                kit.Facing(Vector3.UnitY, [road[step].Offset(-2, Paint), road[step + 1].Offset(0, Paint), road[step].Offset(2, Paint)],
+                kit.Facing(Vector3.UnitY,
+                    [road[step].Offset(-2, Paint), road[step + 1].Offset(0, Paint), road[step].Offset(2, Paint)],
                     Palette.Chalk);
             }
         }
@@ -135,7 +140,8 @@ internal static class Roads
     {
         for (var i = 0; i < count; i++)
         {
-            var place = plot.Road[plot.Dice.Next(1, Plot.RoadSteps)].Offset(plot.Dice.Between(-7.2f, 7.2f), (Surface + Stain) / 2);
+            var place = plot.Road[plot.Dice.Next(1, Plot.RoadSteps)].Offset(plot.Dice.Between(-7.2f, 7.2f),
+                (Surface + Stain) / 2);
             plot.Flat.Polygon(plot.Props.Blob(place, plot.Dice.Between(0.2f, 0.5f), 5), color);
         }
     }
@@ -145,7 +151,8 @@ internal static class Roads
         var crown = surface.Lighter(0.05f);
         Bands(plot, Surface, [1.3f, 1.9f, 3.9f, 4.6f, 6.5f, 7, Edge - 0.8f], [crown, rut, surface, rut, crown, rut, surface]);
         foreach (var side in (float[])[-Edge - 0.8f, Edge - 0.8f])
-            plot.Flat.Sweep(plot.Road, [new(side, Plot.GroundLevel), new(side + 0.8f, bankHeight), new(side + 1.6f, Plot.GroundLevel)], (_, _) => bank);
+            plot.Flat.Sweep(plot.Road,
+                [new(side, Plot.GroundLevel), new(side + 0.8f, bankHeight), new(side + 1.6f, Plot.GroundLevel)], (_, _) => bank);
     }
 
     /// <summary>Bands from the centre line outwards, each as far as its bound, the same on both sides.</summary>

@@ -21,8 +21,9 @@ internal static class Weather
         Sun(landscape).SetParent(world);
 
         // In quarters, whose far-off centres have them drawn after the land that hides most of them.
+        var sea = Sea(Palette.Of(landscape).Sea);
         for (var quarter = 0; quarter < 4; quarter++)
-            Sea(Palette.Of(landscape).Sea).ToObject("Sea", world, castsShadows: false).LocalEuler = new Vector3(0, 90 * quarter, 0);
+            sea.ToObject("Sea", world, castsShadows: false).LocalEuler = new Vector3(0, 90 * quarter, 0);
         return world;
     });
 
@@ -40,15 +41,18 @@ internal static class Weather
         return sun;
     }
 
-    private static Model Sea(Color color) => new MeshBuilder(Materials.Water)
-        .Facing(Vector3.UnitY, Rings.Rectangle(new Vector3(SeaReach / 2, Ground.SeaLevel, SeaReach / 2), SeaReach, SeaReach), color).Build();
+    private static Model Sea(Color color)
+    {
+        var quarter = Rings.Rectangle(new Vector3(SeaReach / 2, Ground.SeaLevel, SeaReach / 2), SeaReach, SeaReach);
+        return new MeshBuilder(Materials.Water).Polygon(quarter, color).Build();
+    }
 
-    private static FSM.SceneLightSettings Air(Color sky, Color haze, float density, Color above, Color around, Color below) => new()
+    private static FSM.SceneLightSettings Air(Color sky, Color haze, float fog, Color above, Color around, Color below) => new()
     {
         skyColor = sky,
         fog = true,
         fogColor = haze,
-        fogDensity = density,
+        fogDensity = fog,
         ambientSkyColor = above,
         ambientEquatorColor = around,
         ambientGroundColor = below,

@@ -6,7 +6,8 @@ namespace Kelvrano.Game;
 public static class DeckSO
 {
     /// <summary>Cuts a racing line where it enters another sector group. The longest sector comes first.</summary>
-    public static List<RacingLineSector> GetLineSectors(Map map, VertexPath racingLine, float[] racingLinePointToOriginalSplinePos)
+    public static List<RacingLineSector> GetLineSectors(
+        Map map, VertexPath racingLine, float[] racingLinePointToOriginalSplinePos)
     {
         var sectors = new List<RacingLineSector>();
         var group = map.GetSectorGroupAtDistance(0);
@@ -42,7 +43,7 @@ public static class DeckSO
         onDone(FastestFirst(times));
     }
 
-    /// <summary>A card for each sector in track order, null where the inventory has run out. Sectors choose in the order given.</summary>
+    /// <summary>A card for each sector in track order, or null if none is left. Sectors choose in the order given.</summary>
     /// <param name="accuracy">1 takes the fastest vehicle left, 0 the slowest.</param>
     public static Card?[] AutoFill(
         VertexPath racingLine, IReadOnlyList<RacingLineSector> sectors, IReadOnlyDictionary<string, VehicleInstance> inventory,
@@ -78,7 +79,8 @@ public static class DeckSO
 
     /// <summary>Runs on the blackboard, so it outlives the screen that asked.</summary>
     public static Routine GetSortedVehiclesByTime(
-        IEnumerable<VehicleInstance> vehicles, VertexPath racingLine, RacingLineSector sector, Action<List<VehicleInstance>> onDone) =>
+        IEnumerable<VehicleInstance> vehicles, VertexPath racingLine, RacingLineSector sector,
+        Action<List<VehicleInstance>> onDone) =>
         Blackboard.Instance.StartRoutine(GetVehiclesSortedByTimeCoroutine(
             racingLine, sector, vehicles, ranked => onDone([.. ranked.Select(timed => timed.vehicle)])));
 
@@ -97,6 +99,6 @@ public static class DeckSO
 
     private static TimedVehicle[] FastestFirst(IEnumerable<TimedVehicle> times) => [.. times.OrderBy(timed => timed.time)];
 
-    /// <summary>The vertices of a racing line that one card drives; <paramref name="idx"/> is that card's place in the deck.</summary>
+    /// <summary>The vertices of a racing line that one card drives; <c>idx</c> is that card's place in the deck.</summary>
     public sealed record RacingLineSector(TerrainType terrain, int start, int end, int idx, float length);
 }

@@ -4,7 +4,7 @@ namespace Kelvrano.Game;
 
 public sealed partial class RacingLineGenerator
 {
-    /// <summary>A chain of points that slide across the road like a springy rod, until it cuts the bends as far as it can.</summary>
+    /// <summary>A chain of points that slide across the road like a springy rod, and so cut the bends.</summary>
     public sealed class RacingLineData
     {
         private const float HalfWidth = Map.ROAD_WIDTH / 2;

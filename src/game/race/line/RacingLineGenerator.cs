@@ -41,11 +41,13 @@ public sealed partial class RacingLineGenerator : Component
         }
         return mapping;
 
-        float Along(int vertex) => UtilsZarvo.ProjectOnSegment(corners[segment], corners[segment + 1], racingLine.LocalPoints[vertex]);
+        float Along(int vertex) =>
+            UtilsZarvo.ProjectOnSegment(corners[segment], corners[segment + 1], racingLine.LocalPoints[vertex]);
     }
 
     /// <summary>Turns a distance along a racing line into a map position.</summary>
-    public static float GetMapPosition(VertexPath racingLine, float[] racingLinePointToOriginalSplinePos, float racingLaneMapPosition)
+    public static float GetMapPosition(
+        VertexPath racingLine, float[] racingLinePointToOriginalSplinePos, float racingLaneMapPosition)
     {
         var (previous, next, fraction) = racingLine.Locate(racingLaneMapPosition);
         return Maths.Lerp(racingLinePointToOriginalSplinePos[previous], racingLinePointToOriginalSplinePos[next], fraction);

@@ -49,7 +49,8 @@ public sealed partial class FSM
 
     private void PlaceJunction(SectorGroup before, SectorGroup after, float mapPosition)
     {
-        if (Tiles.GetIntersectionProp((int)before.terrainType, (int)after.terrainType) is { } prop) PlaceOnRoad(prop, mapPosition);
+        if (Tiles.GetIntersectionProp((int)before.terrainType, (int)after.terrainType) is { } prop)
+            PlaceOnRoad(prop, mapPosition);
     }
 
     private void PlaceStart()

@@ -73,7 +73,8 @@ public sealed partial class Map
         instance.Rotation = jointPose * Quaternion.Inverse(entryPose);
         instance.Position = joint - instance.Rotation.Rotate(entry);
         SnapToGrid(instance, root);
-        Drive(new Tile(instance, road, tileInfo, previous?.EndDistance ?? 0, GetSectorGroupIdxByTileIdx(tiles.Count), tiles.Count));
+        int index = tiles.Count;
+        Drive(new Tile(instance, road, tileInfo, previous?.EndDistance ?? 0, GetSectorGroupIdxByTileIdx(index), index));
     }
 
     private static TileInfo StraightLike(Tile tile, LevelData level) =>

@@ -1,6 +1,6 @@
 namespace Kelvrano.Game;
 
-/// <summary>A level built as a track. A distance along its centre spline is a map position, the measure all racers share.</summary>
+/// <summary>A level built as a track. Distances along its centre spline are called map positions.</summary>
 public sealed partial class Map
 {
     /// <summary>From the centre of a cell to the middle of an edge.</summary>
@@ -8,7 +8,7 @@ public sealed partial class Map
 
     public const float ROAD_WIDTH = 15;
 
-    /// <summary>The level's tiles; then, for a race, the tile after the finish and on an open track the one before the start.</summary>
+    /// <summary>The level's tiles. A race adds one after the finish and, on an open track, one before the start.</summary>
     public readonly List<Tile> tiles = [];
 
     public readonly VertexPath originalSpline;

@@ -13,7 +13,8 @@ public sealed class DeckOptimiserTests : IDisposable
     public void The_longest_sector_chooses_first_and_as_well_as_the_accuracy_allows(float accuracy, string first, string second)
     {
         var (line, sectors) = Cut("r0.r0r0r0w0");
-        var inventory = new[] { 40, 60, 30, 50 }.ToDictionary(top => $"{top}", top => BareTrack.Vehicle(top, 200, 2, 20, $"{top}"));
+        var inventory =
+            new[] { 40, 60, 30, 50 }.ToDictionary(top => $"{top}", top => BareTrack.Vehicle(top, 200, 2, 20, $"{top}"));
         inventory["buggy"] = BareTrack.Vehicle(90, 200, 2, 20, "buggy", TerrainType.Offroad);
 
         Assert.Equal([first, second, null], DeckSO.AutoFill(line, sectors, inventory, accuracy).Select(card => card?.cardID));
@@ -24,10 +25,13 @@ public sealed class DeckOptimiserTests : IDisposable
     {
         var (line, sectors) = Cut("r0r0.r0r0");
         VehicleInstance[] vehicles =
-            [BareTrack.Vehicle(44, 10, 2, 20, "fast"), BareTrack.Vehicle(34, 21, 2, 20, "quick"), BareTrack.Vehicle(34, 21, 2, 20, "twin")];
+            [BareTrack.Vehicle(44, 10, 2, 20, "fast"), BareTrack.Vehicle(34, 21, 2, 20, "quick"),
+                BareTrack.Vehicle(34, 21, 2, 20, "twin")];
 
-        var rankings = sectors.OrderBy(sector => sector.idx).Select(sector => DeckSO.GetVehiclesSortedByTime(line, sector, vehicles));
-        Assert.Equal(["quick twin fast", "fast quick twin"], rankings.Select(ranked => string.Join(' ', ranked.Select(timed => timed.vehicle.vehicleID))));
+        var rankings = sectors.OrderBy(sector => sector.idx)
+            .Select(sector => DeckSO.GetVehiclesSortedByTime(line, sector, vehicles));
+        Assert.Equal(["quick twin fast", "fast quick twin"],
+            rankings.Select(ranked => string.Join(' ', ranked.Select(timed => timed.vehicle.vehicleID))));
     }
 
     [Fact]
@@ -41,7 +45,8 @@ public sealed class DeckOptimiserTests : IDisposable
         Assert.Empty(answers);
         host.Step(30);
         var boats = Blackboard.Instance.vehiclesIF.GetAllVehicles(false).Where(data => data.mainTerrainType == TerrainType.Water);
-        var fastest = DeckSO.GetVehiclesSortedByTime(line, sectors[0], boats.Select(data => new VehicleInstance(data, data.MaxLevel)))[0];
+        var fastest =
+            DeckSO.GetVehiclesSortedByTime(line, sectors[0], boats.Select(data => new VehicleInstance(data, data.MaxLevel)))[0];
         Assert.Equal((fastest.vehicle.vehicleID, true), (Assert.Single(answers).vehicleID, answers[0].IsMaxLevel));
     }
 
@@ -49,6 +54,7 @@ public sealed class DeckOptimiserTests : IDisposable
     {
         var map = BareTrack.Plain(level);
         var line = map.Line();
-        return (line, DeckSO.GetLineSectors(map, line, RacingLineGenerator.GetRacingLinePointToOriginalSplinePos(map.originalSpline, line)));
+        return (line, DeckSO.GetLineSectors(map, line,
+            RacingLineGenerator.GetRacingLinePointToOriginalSplinePos(map.originalSpline, line)));
     }
 }

@@ -28,7 +28,8 @@ public sealed class RacingLineTests : IDisposable
         chain.Iterate(799);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
-        float[] toRight = [.. chain.racingLine.Select((point, i) => Vector3.Dot(point - chain.originalPoints[i], chain.normals[i]))];
+        float[] toRight =
+            [.. chain.racingLine.Select((point, i) => Vector3.Dot(point - chain.originalPoints[i], chain.normals[i]))];
         Assert.InRange(toRight[115 / 4], 6, 7.5f);
         Assert.True(toRight[..(100 / 4)].Min() < -1 && toRight[(130 / 4)..].Min() < -1);
         Assert.All(toRight, offset => Assert.InRange(offset, -7.5f, 7.5f));

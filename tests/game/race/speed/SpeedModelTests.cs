@@ -41,7 +41,8 @@ public sealed class SpeedModelTests : IDisposable
     [InlineData(0, 20, 1, false)]
     [InlineData(19.5f, 20, 20, false)]
     [InlineData(45, 60, 45, false)]
-    public void A_step_brakes_only_when_it_must_and_never_accelerates_past_a_limit(float speed, float limit, float after, bool brakes)
+    public void A_step_brakes_only_when_it_must_and_never_accelerates_past_a_limit(float speed, float limit, float after,
+        bool brakes)
     {
         var motion = new VehicleUpdateData
         {

@@ -38,7 +38,8 @@ public sealed class MapTests : IDisposable
         Assert.Equal(250, map.GetLength(), 0.01f);
         float[] positions = [-5, 49, 51, 199, 201, 900];
         Assert.Equal([0, 0, 1, 3, 4, 4], positions.Select(position => map.tiles.IndexOf(map.GetTileAtDistance(position))));
-        Assert.Equal([0, 0, 0, 2, 2, 2], positions.Select(position => map.SectorGroupList.IndexOf(map.GetSectorGroupAtDistance(position))));
+        Assert.Equal([0, 0, 0, 2, 2, 2],
+            positions.Select(position => map.SectorGroupList.IndexOf(map.GetSectorGroupAtDistance(position))));
         Assert.Equal(TerrainType.Offroad, map.GetTerrainType(240));
         Assert.Equal([TerrainType.Asphalt, TerrainType.Offroad], map.GetUniqueTerrains());
     }
@@ -65,7 +66,8 @@ public sealed class MapTests : IDisposable
         var race = Race(Loop);
 
         Assert.All(race.map.tiles[0].instance.FindAll<MeshRenderer>(), batched => Assert.False(batched.Enabled));
-        MeshRenderer[] switched = [.. race.gantryStart.Object.FindAll<MeshRenderer>(), .. race.gantryEnd.Object.FindAll<MeshRenderer>()];
+        MeshRenderer[] switched =
+            [.. race.gantryStart.Object.FindAll<MeshRenderer>(), .. race.gantryEnd.Object.FindAll<MeshRenderer>()];
         Assert.All(switched, renderer => Assert.True(renderer.Enabled));
         foreach (var (number, lit) in new[] { (3, "---"), (2, "--x"), (1, "-xx"), (0, "x--"), (-1, "x--") })
         {
@@ -81,7 +83,8 @@ public sealed class MapTests : IDisposable
         _ = new Map(new LevelData { level = "r0" }, root, fill: true, true, false);
 
         Cell[] expected = [.. from column in new[] { -1, 0, 1 } from row in new[] { -1, 0, 1 } select new Cell(column, row)];
-        Assert.Equal(expected, root.Children.Select(child => HexagonalGrid.PositionToCell(child.Position, 25)).OrderBy(cell => (cell.X, cell.Y)));
+        Assert.Equal(expected,
+            root.Children.Select(child => HexagonalGrid.PositionToCell(child.Position, 25)).OrderBy(cell => (cell.X, cell.Y)));
     }
 
     [Fact]
@@ -97,9 +100,13 @@ public sealed class MapTests : IDisposable
             var road = tile.Require<PathComponent>().Path.LocalPoints;
             var solid = tile.FindAll<MeshRenderer>().SelectMany(part => part.Mesh!.Vertices).Select(vertex => vertex.Position);
             Assert.DoesNotContain(solid, point =>
-                point.Y is > KerbHeight and < VehicleHeight && road.Any(centre => Vector3.Distance(centre, point with { Y = 0 }) < Reach));
+                point.Y is > KerbHeight and < VehicleHeight
+                    && road.Any(centre => Vector3.Distance(centre, point with { Y = 0 }) < Reach));
         });
     }
+
+    [Fact]
+    public Task Every_tile_can_be_modelled_off_the_main_thread() => TileTable.PrepareAll();
 
     [Fact]
     public void A_level_that_cannot_be_built_is_refused_with_its_reason_and_leaves_nothing()

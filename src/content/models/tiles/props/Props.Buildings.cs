@@ -43,7 +43,8 @@ internal sealed partial class Props
             using (kit.At(default, new(0, 0, 360f * i / count)))
             {
                 kit.Box(Up(reach / 2), new(0.25f, reach, 0.25f), Palette.Timber);
-                kit.Sheet([new(0, 1.4f, 0), new(0, reach, 0), new(reach / 3.4f, reach, 0.3f), new(reach / 6, 1.4f, 0.3f)], Palette.Chalk);
+                kit.Sheet([new(0, 1.4f, 0), new(0, reach, 0), new(reach / 3.4f, reach, 0.3f), new(reach / 6, 1.4f, 0.3f)],
+                    Palette.Chalk);
             }
         }
     }
@@ -79,7 +80,8 @@ internal sealed partial class Props
 
     public void Sailboat()
     {
-        kit.Prism([new(-0.9f, -2), new(-1, 0.6f), new(0, 2.5f), new(1, 0.6f), new(0.9f, -2)], 0, 0.8f, Palette.Chalk, Palette.Timber);
+        kit.Prism([new(-0.9f, -2), new(-1, 0.6f), new(0, 2.5f), new(1, 0.6f), new(0.9f, -2)], 0, 0.8f, Palette.Chalk,
+            Palette.Timber);
         Post(default, 0.12f, 5.2f, Palette.Chalk);
         using (kit.Glowing(0.3f))
             kit.Sheet([Up(1.3f), Up(5.2f), new(1, 1.3f, -2.2f)], dice.Pick(Palette.Festive));

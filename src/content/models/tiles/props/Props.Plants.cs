@@ -28,7 +28,8 @@ internal sealed partial class Props
     public void Poplar()
     {
         Post(default, 0.45f, 1.6f, Palette.Timber);
-        Stack(default, 6, [new(0.8f, 1.4f), new(1.8f, 3.4f), new(1.3f, 6.4f), new(0, 8.6f)], dice.Pick(palette.Leaves.AsSpan(0, 3)));
+        Stack(default, 6, [new(0.8f, 1.4f), new(1.8f, 3.4f), new(1.3f, 6.4f), new(0, 8.6f)],
+            dice.Pick(palette.Leaves.AsSpan(0, 3)));
     }
 
     public void Acacia()
@@ -66,7 +67,8 @@ internal sealed partial class Props
             using (kit.Glowing(palette.Glow * 0.5f))
             {
                 Vector3 rib = new(0, 0.9f, 1.8f), tip = new(0, -0.8f, 4);
-                kit.Mirrored(() => kit.Sheet([default, new(0.95f, 0.3f, 1.8f), rib], green).Sheet([rib, new(0.95f, 0.3f, 1.8f), tip], green));
+                kit.Mirrored(() =>
+                    kit.Sheet([default, new(0.95f, 0.3f, 1.8f), rib], green).Sheet([rib, new(0.95f, 0.3f, 1.8f), tip], green));
             }
         }
     }

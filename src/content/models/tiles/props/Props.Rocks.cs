@@ -2,7 +2,8 @@ namespace Kelvrano.Content;
 
 internal sealed partial class Props
 {
-    public void Pebble() => Stack(default, 5, [new(0.75f, 0), new(0.4f, 0.55f)], Color.Lerp(palette.Stone, palette.Sand, dice.Between(0, 0.4f)));
+    public void Pebble() =>
+        Stack(default, 5, [new(0.75f, 0), new(0.4f, 0.55f)], Color.Lerp(palette.Stone, palette.Sand, dice.Between(0, 0.4f)));
 
     public void Boulder() => Boulders(palette.Stone);
 

@@ -70,7 +70,8 @@ internal sealed partial class Props
         for (var x = -1.9f; x < 1.5f; x += 1.4f)
         {
             kit.Facing(Vector3.UnitZ,
-                [new(x, 1.3f, 0.2f), new(x + 0.55f, 1.95f, 0.2f), new(x, 2.6f, 0.2f), new(x + 0.55f, 2.6f, 0.2f), new(x + 1.1f, 1.95f, 0.2f), new(x + 0.55f, 1.3f, 0.2f)],
+                [new(x, 1.3f, 0.2f), new(x + 0.55f, 1.95f, 0.2f), new(x, 2.6f, 0.2f),
+                    new(x + 0.55f, 2.6f, 0.2f), new(x + 1.1f, 1.95f, 0.2f), new(x + 0.55f, 1.3f, 0.2f)],
                 palette.Stripes[1]);
         }
     }
@@ -91,7 +92,8 @@ internal sealed partial class Props
         for (var row = 0; row < Rows; row++)
         {
             var foot = new Vector3(0, 0, (1 - row) * Tread);
-            Block(foot, new(Width, Rise * (row + 1), Tread), Palette.Steel, row % 2 == 0 ? Palette.Blue : Palette.Blue.Lighter(0.25f));
+            Block(foot, new(Width, Rise * (row + 1), Tread), Palette.Steel,
+                row % 2 == 0 ? Palette.Blue : Palette.Blue.Lighter(0.25f));
             for (var seat = 0; seat < Seats; seat++)
             {
                 if (dice.NextSingle() < 0.85f)
@@ -103,7 +105,8 @@ internal sealed partial class Props
         for (var panel = 0; panel < Seats; panel++)
         {
             float left = Width * ((float)panel / Seats - 0.5f), right = left + Width / Seats;
-            kit.Sheet([new(left, Eaves, Back - 0.4f), new(right, Eaves, Back - 0.4f), new(right, Eaves - 0.5f, -0.6f), new(left, Eaves - 0.5f, -0.6f)],
+            kit.Sheet([new(left, Eaves, Back - 0.4f), new(right, Eaves, Back - 0.4f), new(right, Eaves - 0.5f, -0.6f),
+                new(left, Eaves - 0.5f, -0.6f)],
                 panel % 2 == 0 ? palette.Stripes[0] : Palette.Chalk);
         }
     }
@@ -119,7 +122,8 @@ internal sealed partial class Props
     {
         using var lit = kit.Glowing(0.15f + 0.3f * palette.Glow);
         Stack(foot, 4, [new(0.6f, 0), new(0.45f, 1.1f)], dice.Pick(Palette.Festive));
-        Stack(foot + Up(1.1f), 4, [new(0.4f, 0), new(0.4f, 0.6f)], dice.Pick(Skins), dice.Pick(Palette.Ink, Palette.Timber, Palette.Gold));
+        Stack(foot + Up(1.1f), 4, [new(0.4f, 0), new(0.4f, 0.6f)], dice.Pick(Skins),
+            dice.Pick(Palette.Ink, Palette.Timber, Palette.Gold));
     }
 
     private void Board(float width, float height, Color color)
