@@ -25,12 +25,15 @@ internal static class MenuScene
         LobbyScreen.Build(),
         HostScreen.Build(),
         Screen<UIScreenLeagueProgression>(showTopBar: false, _ => []),
-        Screen<UIScreenRewards>(showTopBar: false, _ => []),
+        RewardsScreen.Build(menu),
         menu.nav.topBar = TopBar.Build(),
     ];
 
     private static IEnumerable<ISceneElement> Popups(Menu menu) =>
     [
+        ChestPopups.Chances(),
+        ChestPopups.Info(),
+        ChestPopups.Warning(),
         Dialogs.Accept(),
         Dialogs.AskString(),
         Dialogs.ConnectionError(),
@@ -38,6 +41,7 @@ internal static class MenuScene
         Dialogs.ExitGame(),
         Dialogs.WaitingForServer(),
         Dialogs.YesNo(),
+        Reveal.Popup(),
         .. StorePopups.All(),
         EventsPage.RewardPopup(),
         Popup<UIPopupLeagueAscendReward>(popup => Dialog(popup.Back)),

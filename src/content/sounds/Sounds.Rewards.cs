@@ -10,6 +10,11 @@ public static partial class Sounds
     /// <summary>Seconds from the start of <see cref="RevealBuildUp"/> to the moment for the fanfare.</summary>
     public const float RevealBuildUpSeconds = 2.5f;
 
+    /// <summary>Seconds from the start of <see cref="ChestLand"/> to its thud.</summary>
+    public const float ChestFallSeconds = 0.26f;
+
+    public const float ChestStrainSeconds = 1.5f;
+
     public static readonly AudioClip Coin = Effect(0.35f, Soft, tape => tape
         .Add(0, Chink(1397), 0.7f, -0.2f)
         .Add(0.045f, Chink(1760), 1, 0.2f));
@@ -56,12 +61,20 @@ public static partial class Sounds
         .Scatter(0, 0.45f, 11, chance => Whoosh(1200 + 600 * chance, 2600, 0.004f, 0.03f), 1)
         .Play(0, Pluck, 0.06f, "F4 G4 A4 C5 D5 F5", 0.35f));
 
-    public static readonly AudioClip ChestLand = Effect(0.7f, Loud, tape => tape
-        .Add(0, Thump(62, 0.4f))
-        .Add(0, Knock(210), 0.8f)
-        .Add(0.01f, Clank(470, 0.2f), 0.25f)
-        .Add(0.16f, Knock(250), 0.4f)
-        .Add(0.25f, Knock(290), 0.18f)
+    public static readonly AudioClip ChestLand = Effect(ChestFallSeconds + 0.7f, Loud, tape => tape
+        .Add(0, Whoosh(1800, 500, ChestFallSeconds, 0.03f), 0.2f)
+        .Add(ChestFallSeconds, Thump(62, 0.4f))
+        .Add(ChestFallSeconds, Knock(210), 0.8f)
+        .Add(ChestFallSeconds + 0.01f, Clank(470, 0.2f), 0.25f)
+        .Add(ChestFallSeconds + 0.4f, Knock(250), 0.4f)
+        .Add(ChestFallSeconds + 0.47f, Knock(290), 0.18f)
+        .Room(0.15f));
+
+    /// <summary>The chest fights its lock, up to the moment for <see cref="ChestOpen"/>.</summary>
+    public static readonly AudioClip ChestStrain = Effect(ChestStrainSeconds + 0.4f, Clear, tape => tape
+        .Add(0, Whoosh(250, 3000, ChestStrainSeconds, 0.06f), 0.6f)
+        .Scatter(0, ChestStrainSeconds, 26, chance => Knock(190 + 160 * chance), 0.6f)
+        .Play(0.1f, Bell, ChestStrainSeconds / 9, "C4 F4 G4 A4 C5 F5 G5 A5", 0.15f)
         .Room(0.15f));
 
     /// <summary>A loop: the chest rattles, then rests.</summary>

@@ -17,6 +17,13 @@ public static partial class Kit
     public static Button Button(Tone tone, Action? pressed, params IEnumerable<ISceneElement> content) =>
         Raised(tone, content, pressed, Sounds.Click).Sized(400, 140);
 
+    /// <summary>A raised button for a field that wants the kind with state sequences.</summary>
+    public static ZarvoButton ZarvoButton(Tone tone, params IEnumerable<ISceneElement> content)
+    {
+        var face = Picture(Plates.Raised(tone), ButtonFace(content));
+        return Lively(face.Object.Add(new ZarvoButton { Face = face }), Sounds.Click);
+    }
+
     public static Button IconButton(Sprite icon, Tone tone, Action? pressed, AudioClip? sound = null) =>
         Raised(tone, [Picture(icon).Inset(16)], pressed, sound ?? Sounds.Click).Named(icon.Name).Sized(SquareButton, SquareButton + 6);
 

@@ -12,6 +12,7 @@ public sealed class UIRewardToken : Component
     public bool useGrayscale;
     public bool showRibbonIfNew;
     public Label lbAmount = null!;
+    public Label? lbName;
 
     public Image spVehicleThumbnail = null!, spBackground = null!, spChestThumbnail = null!;
     public RarityProp<SceneObject> rarityBorders = new();
@@ -69,6 +70,7 @@ public sealed class UIRewardToken : Component
         Show(nodeVehicles, amount);
         currentVehicle = new VehicleInstance(vehicleID, Savegame.Instance.GetVehicleLevel(vehicleID));
         var vehicle = currentVehicle.StaticData;
+        lbName?.Text = vehicle.name;
         spVehicleThumbnail.Sprite = vehicle.Thumbnail;
         spBackground.Sprite = Blackboard.Instance.spriteResourcesLibrary.GetTerrainThumbnail(vehicle.mainTerrainType);
         levelBar?.Setup(currentVehicle);

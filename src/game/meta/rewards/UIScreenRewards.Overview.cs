@@ -41,7 +41,9 @@ public sealed partial class UIScreenRewards
         {
             var card = rewardTokenPrefab.Object.Copy(cardsNode);
             card.Active = true;
-            card.Require<UIRewardToken>().SetupReward(reward, alreadyClaimed: true);
+            var token = card.Require<UIRewardToken>();
+            token.SetupReward(reward, alreadyClaimed: true);
+            token.coinsBarRoot?.Active = false;
             var fader = card.Require<CanvasGroup>();
             fader.Alpha = 0;
             return fader.TweenAlpha(1, FadeSeconds).OnStart(() => SoundManager.Instance.Play(uiScreenRewards.countCardsClip));
