@@ -1,9 +1,17 @@
 namespace Kelvrano.Playtest;
 
-/// <summary>Getting through the rewards screen and the reveals on the way.</summary>
+/// <summary>Filling the chest slots, and getting through the rewards screen and the reveals on the way.</summary>
 public static class Chests
 {
     public const string RewardsScreen = "rewards_screen";
+
+    /// <summary>Locked chests of the player's league, from the first slot on.</summary>
+    public static Savegame WithChests(this Savegame save, params string[] gachaIDs)
+    {
+        foreach (var (slot, id) in gachaIDs.Index())
+            save.SetChestSlot(slot, new(id, Blackboard.Instance.leaguesIF.CurrentLeagueData.leagueID, default, default, 0));
+        return save;
+    }
 
     /// <summary>Taps an empty spot, which is how the show is moved on.</summary>
     public static Player TapAnywhere(this Player game) => game.TapAt(game.Point(new Vector2(0.06f, 0.5f)));

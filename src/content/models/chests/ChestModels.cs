@@ -19,9 +19,9 @@ internal sealed class ChestModels
 
     private static readonly ChestModels[] Grades =
     [
-        new(ChestRarity.bronze, wood: 0xa8632f, metal: Color.Hex(0xf0a068), light: 0xffc070),
+        new(ChestRarity.bronze, wood: 0xa8632f, metal: Color.Hex(0xf0a068), light: 0xffa040),
         new(ChestRarity.silver, wood: 0x3f93ff, metal: Color.Hex(0xdde3fa), light: 0x8fdcff),
-        new(ChestRarity.gold, wood: 0xf79a1f, metal: Color.Hex(0xffee80), light: 0xffd84a, jewel: Color.Hex(0x3f93ff)),
+        new(ChestRarity.gold, wood: 0xe8820f, metal: Color.Hex(0xffe45e), light: 0xffbe1f, jewel: Color.Hex(0x3f93ff)),
         new(ChestRarity.ruby, wood: 0xb02550, metal: Gold, light: 0xff6a8c, jewel: Color.Hex(0xff4560)),
         new(ChestRarity.legendary, wood: 0x6a38c8, metal: Gold, light: 0xd884ff, jewel: Color.Hex(0x3fe0c4)),
         new(ChestRarity.league_ascend, wood: 0x30cdc0, metal: Snow, light: 0x6cf5dc),
@@ -68,7 +68,7 @@ internal sealed class ChestModels
                 kit.Sphere(new(StrapX, y, Depth / 2 - 0.03f), 0.11f, metal.Darker(0.35f), 6);
         });
         using (kit.With(Materials.Unlit))
-            kit.Box(new(0, Height - 0.16f, 0), new(Width - 0.4f, 0.1f, Depth - 0.4f), Light.Lighter(0.65f));
+            kit.Box(new(0, Height - 0.16f, 0), new(Width - 0.4f, 0.1f, Depth - 0.4f), Light.Lighter(0.3f));
         return kit.Build();
     }
 
@@ -77,6 +77,7 @@ internal sealed class ChestModels
         var kit = new MeshBuilder(Materials.Glossy);
         using var onBase = kit.At(new(0, 0, Depth / 2));
         Rim(kit, 0.16f);
+        kit.Box(new(0, 0.14f, 0), new(Width - 0.4f, 0.1f, Depth - 0.4f), wood.Darker(0.5f));
         Vault(kit, -Width / 2 + 0.12f, Width / 2 - 0.12f, swell: 0, facet => wood.Lighter(facet % 2 * 0.09f), wood.Darker(0.08f));
         kit.Mirrored(() =>
         {

@@ -44,7 +44,7 @@ internal static class LightShapes
     private static Model BuildShaft()
     {
         var kit = new MeshBuilder(Materials.Beam);
-        var lit = Color.White.WithAlpha(0.3f);
+        var lit = Color.White.WithAlpha(0.13f);
         foreach (var (radius, height) in new[] { (1f, 0.55f), (0.75f, 0.8f), (0.45f, 1f) })
         {
             Vector3[] foot = Rings.Circle(Vector3.Zero, radius, ShaftSides), head = Rings.Circle(new(0, height, 0), 2 * radius, ShaftSides);

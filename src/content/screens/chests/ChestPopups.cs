@@ -32,7 +32,7 @@ internal static class ChestPopups
         Dialog(popup.Back,
             Title("chest_chances_title"),
             Well(popup.lbChances = Figure(52).Wrapping().Aligned(TextAlign.Left).Sized(620, 0).HugHeight()).Sized(InnerWidth, 0)
-                .Carrying(new StackLayout { Axis = Axis.Vertical, Padding = 32, HugHeight = true }),
+                .Carrying(new StackLayout { Axis = Axis.Vertical, Padding = new Padding(32, 48, 32, 0), HugHeight = true }),
             Caption("chest_chances_note"),
             Button("ok", Tone.Confirm, popup.Close)));
 

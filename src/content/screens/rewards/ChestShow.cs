@@ -12,7 +12,7 @@ internal static class ChestShow
     private const string Giving = "Chest_Give";
     private const float Lands = Sounds.ChestFallSeconds;
     private const float Bursts = Sounds.ChestStrainSeconds;
-    private const float LidOpen = -112;
+    private const float LidOpen = -124;
 
     private static readonly Vector3 Squashed = new(1.2f, 0.72f, 1.2f);
     private static readonly Vector3 Stretched = new(0.88f, 1.2f, 0.88f);
@@ -31,14 +31,14 @@ internal static class ChestShow
             models.Lid.ToObject("Lid").Lifted(ChestModels.Hinge.Y, ChestModels.Hinge.Z),
             LightShapes.Shaft.Shining("Shaft", models.Light).Lifted(ChestModels.Height - 0.1f));
         return Node($"Chest_{grade}",
-            Node("Halo", LightShapes.Sunburst.Shining("Rays", models.Light).Spinning(seconds: 30)).Lifted(1.2f, -4.5f),
+            Node("Halo", LightShapes.Sunburst.Shining("Rays", models.Light).Spinning(seconds: 30)).Lifted(-0.4f, -4.5f),
             Node("Turn", body).With(turn => turn.LocalEuler = new(0, -20, 0)),
             Sparks.Dust("Dust").Lifted(0.2f),
-            Sparks.Wave("Thud", ParticleShape.GroundRing, Color.White).Lifted(0.1f),
+            Sparks.Wave("Thud", ParticleShape.GroundRing, models.Light.Lighter(0.5f)).Lifted(0.1f),
             Node("Mouth",
                 Sparks.Twinkles("Twinkles", bright),
                 Sparks.Gathering("Gathering", models.Light.Lighter(0.4f)),
-                Sparks.Wave("Blast", ParticleShape.Ring, Color.White),
+                Sparks.Wave("Blast", ParticleShape.Ring, models.Light.Lighter(0.5f)),
                 Sparks.Fountain("Confetti", ParticleShape.Confetti, bright, 90),
                 Sparks.Fountain("Stars", ParticleShape.Star, bright, 30)).Lifted(ChestModels.Height + 0.4f))
             .Carrying(new KOXPlaySound()).Hidden().Add(new Animator { Graph = Graph });
@@ -54,7 +54,7 @@ internal static class ChestShow
         .Scale(Body, (0, Stretched), (Lands, Stretched), (Lands + 0.06f, Squashed), (Lands + 0.55f, Vector3.One, Ease.OutElastic))
         .Rotation(Body, (0, Vector3.Zero))
         .Rotation(Lid, (Lands + 0.1f, Pitch(0)), (Lands + 0.3f, Pitch(-14), Ease.OutQuad), (Lands + 0.45f, Pitch(0), Ease.InQuad))
-        .Scale("Halo", (Lands, 0f), (Lands + 0.5f, 9f, Ease.OutBack))
+        .Scale("Halo", (Lands, 0f), (Lands + 0.5f, 10f, Ease.OutBack))
         .Active(Shaft, (0, false)).Active("Mouth/Gathering", (0, false))
         .Firing(Lands, "Dust", "Thud");
 
@@ -69,7 +69,7 @@ internal static class ChestShow
         .Rotation(Lid, [.. Rattle(Bursts, beats: 22, share => Pitch(-3 - 10 * share), swings: false), (Bursts + 0.3f, Pitch(LidOpen), Ease.OutBack)])
         .Scale(Body, (0, Vector3.One), (Bursts, Squashed, Ease.InCubic), (Bursts + 0.1f, Stretched), (Bursts + 0.7f, Vector3.One, Ease.OutElastic))
         .Position(Body, (Bursts, Up(0)), (Bursts + 0.18f, Up(1.3f), Ease.OutQuad), (Bursts + 0.42f, Up(0), Ease.InQuad))
-        .Scale("Halo", (0, 9f), (Bursts, 5f, Ease.InQuad), (Bursts + 0.3f, 13f, Ease.OutBack))
+        .Scale("Halo", (0, 10f), (Bursts, 5f, Ease.InQuad), (Bursts + 0.3f, 13f, Ease.OutBack))
         .Active("Mouth/Gathering", (0, true), (Bursts, false))
         .Active(Shaft, (0, false), (Bursts, true))
         .Scale(Shaft, (Bursts, FullShaft with { Y = 1 }), (Bursts + 0.25f, FullShaft, Ease.OutCubic))

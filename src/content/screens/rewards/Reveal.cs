@@ -27,7 +27,7 @@ internal static class Reveal
             buffParticleColor1 = ByRarity(color => new Gradient(color, Color.White, color.Lighter(0.4f), Theme.Gold) { Stepped = true }),
             buffParticleColor2 = ByRarity(color => new Gradient(color.Lighter(0.5f))),
             buffParticleColor3 = ByRarity(color => new Gradient(color, Color.White)),
-            carTokenMaterial = ByRarity(Materials.Glossy.Tinted),
+            carTokenMaterial = ByRarity(color => Materials.Glossy.Tinted(color.Lighter(0.3f))),
             fanfare = Sounds.Reveals(),
         });
         var stage = new Showroom(Layers.Reveal);
@@ -46,12 +46,12 @@ internal static class Reveal
 
     private static ISceneElement[] Props(NewVehicleAnimation reveal)
     {
-        var blank = Materials.Glossy.Tinted(Tone.Muted.Top);
+        var blank = Materials.Glossy.Tinted(Theme.Quiet);
         MeshRenderer Blank(Model model, string name) => model.ToObject(name).Require<MeshRenderer>().With(part => part.Material = blank);
 
         return
         [
-            Node("Halo", reveal.mrReveal = LightShapes.Sunburst.Shining("Rays", Color.White).Spinning(seconds: 24)).Lifted(0.8f, -4.5f),
+            Node("Halo", reveal.mrReveal = LightShapes.Sunburst.Shining("Rays", Color.White).Spinning(seconds: 24)).Lifted(-0.6f, -4.5f),
             reveal.mrDot = LightShapes.Pool.Shining("Dot", Color.White).Lifted(0.03f),
             Node("Token", reveal.mrCarToken1 = Blank(TokenRim, "Rim"), reveal.mrCarToken2 = Blank(TokenStar, "Star")),
             reveal.psTokenParticle = Sparks.Gathering("Gathering", Color.White).Lifted(TokenHeight),
@@ -91,7 +91,7 @@ internal static class Reveal
         .Active(Token, (0, true), (Bursts, false))
         .Active("Showroom/Gathering", (0, false), (0.5f, true), (Bursts, false))
         .Active("Showroom/Twinkles", (0, false), (Bursts, true))
-        .Scale("Showroom/Halo", (TakesColor, 0f), (TakesColor + 0.3f, 6f, Ease.OutBack), (Bursts, 6f), (Bursts + 0.4f, 13f, Ease.OutBack))
+        .Scale("Showroom/Halo", (TakesColor, 0f), (TakesColor + 0.3f, 9f, Ease.OutBack), (Bursts, 9f), (Bursts + 0.4f, 13f, Ease.OutBack))
         .Scale("Showroom/Dot", (TakesColor, 0f), (Bursts, 3.6f, Ease.OutQuad))
         .Scale(Vehicle, (Bursts, 0f), (Bursts + 0.5f, 1.15f, Ease.OutBack))
         .Position(Vehicle, (Bursts + 0.5f, new(0, 2.2f, 0)), (Bursts + 1.3f, Vector3.Zero, Ease.OutBounce))
@@ -122,7 +122,7 @@ internal static class Reveal
     {
         var kit = new MeshBuilder();
         using (kit.At(Vector3.Zero, new(0, 90, 0)))
-        using (kit.Glowing(0.5f))
+        using (kit.Glowing())
             kit.Extrude(LightShapes.Star(1.3f), -0.45f, 0.45f, Color.White);
         return kit.Build();
     }

@@ -17,7 +17,7 @@ internal static class RewardsScreen
         [
             Dusk(),
             Box("RewardsTap").Add<Button>().With(tap => tap.Clicked += screen.Pressed_OK),
-            stage.Fit.screenRect = Box("ChestPlace").Sized(940, 760).At(Anchor.Bottom, 0, 240),
+            stage.Fit.screenRect = Box("ChestPlace").Sized(880, 700).At(Anchor.Bottom, 0, 220),
             screen.stateChestIn.node = ChestIn(screen.stateChestIn, stage.View).Hidden(),
             screen.stateGiveReward.node = GiveReward(screen.stateGiveReward, stage.Camera).Hidden(),
             screen.stateOverview.node = Overview(screen.stateOverview).Hidden(),
@@ -55,8 +55,8 @@ internal static class RewardsScreen
     {
         state.chestOpenClip = Sounds.ChestStrain;
         var token = state.rewardToken = VehicleCards.RewardToken(CardWidth, withCounters: true);
-        token.lbName = Title(size: 44).Named("VehicleName").Sized(500, 60).CenteredOn(Anchor.Top, 0, 66);
-        var halo = Box("Halo", Rays(Color.White.WithAlpha(0.3f), 1150), Glow(Color.White.WithAlpha(0.35f), 900));
+        token.lbName = Title(size: 44).Named("VehicleName").Sized(500, 60).CenteredOn(Anchor.Top, 0, 50);
+        var halo = Glow(Color.White.WithAlpha(0.4f), 1000);
         token.nodeVehicles.Holding(token.lbName);
 
         // The hint rides with the card, so that it shows only when a tap would be heard.
@@ -65,12 +65,12 @@ internal static class RewardsScreen
 
         var burst = state.groupGoToTargetFX = Widget<UIGroupGoToTargetEffect>("Burst", effect =>
         [
-            effect.origin = Box("Mouth").Sized(0).CenteredOn(Anchor.Center, 0, -130),
+            effect.origin = Box("Mouth").Sized(0).CenteredOn(Anchor.Center, 0, -230),
             effect.target = Box("Counter").Sized(0).CenteredOn(Anchor.Center, 0, 195),
             effect.itemPrefab = VehicleCards.RewardIcon().Hidden().Rect,
         ]);
         var remaining = Picture(Plates.Card(Tone.Danger, 26, drop: 8), state.rewardIdxLb = Figure(72).Inset(8))
-            .Named("Remaining").Sized(112, 132).Turned(-8).CenteredOn(Anchor.Center, 370, -190).Hidden();
+            .Named("Remaining").Sized(112, 132).Turned(-8).CenteredOn(Anchor.Center, 380, -290).Hidden();
         return Box("GiveReward",
             Box("Chest").Add(new CameraView { Camera = camera, Clips = false }),
             remaining,
@@ -83,8 +83,8 @@ internal static class RewardsScreen
         state.rewardTokenPrefab = VehicleCards.RewardToken(withCounters: true).Hidden();
         state.cardsNode = Box("Cards", state.rewardTokenPrefab).Inset(Theme.Margin, 340, Theme.Margin, 220)
             .Carrying(new UICardSpread { cell = VehicleCards.TileSize() + new Vector2(30, 44), largestScale = 2.2f });
-        var banner = Picture(Plates.Card(Tone.Main, Theme.PanelCorner, drop: 10), Title("rewards_title", 92).Inset(20))
-            .Named("Banner").Sized(760, 170).CenteredOn(Anchor.Top, 0, -210);
+        var banner = Row(28, Icon(Icons.Star, 96), Title("rewards_title", 124).Tinted(Theme.Gold).HugWidth(), Icon(Icons.Star, 96))
+            .Named("Banner").Sized(1000, 180).CenteredOn(Anchor.Top, 0, -230);
         banner.Object.Sequence(Step.Scale(banner.Object, 0, 0), Step.Scale(banner.Object, 1, 0.35f, Ease.OutBack)).PlayedWhenShown();
         return Box("Overview",
             Glow(Tone.Calm.Top.WithAlpha(0.55f), 1700),

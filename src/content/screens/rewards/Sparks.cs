@@ -37,7 +37,7 @@ internal static class Sparks
         });
 
     public static ParticleSystem Wave(string name, ParticleShape ring, Gradient color) => Once(name, ring, color, 1)
-        .With(wave => (wave.Speed, wave.Size, wave.EndScale, wave.Lifetime, wave.FadeOut) = (0, 4, 4, 0.55f, 0.8f));
+        .With(wave => (wave.Additive, wave.Speed, wave.Size, wave.EndScale, wave.Lifetime, wave.FadeOut) = (true, 0, 3, 4, 0.4f, 1));
 
     public static ParticleSystem Dust(string name) => Once(name, ParticleShape.Puff, Theme.Quiet, 26).With(dust =>
     {

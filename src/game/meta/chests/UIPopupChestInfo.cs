@@ -55,10 +55,7 @@ public sealed partial class UIPopupChestInfo : Popup<(int slotIdx, UIChestItem c
             return;
         var price = GetSkipCost(GetRemainingTime());
         Close();
-        if (Savegame.Instance.HardCurrency.Value < price)
-            return;
-        Savegame.Instance.HardCurrency.Add(-price);
-        uIChestItem.Open(price);
+        UtilsZarvo.OnPopupPurchasePressed(this, price, isSc: false, () => uIChestItem.Open(price));
     }
 
     /// <summary>For developers: ends the wait of a chest that is unlocking.</summary>
