@@ -61,7 +61,7 @@ internal static class RewardsScreen
 
         // The hint rides with the card, so that it shows only when a tap would be heard.
         token.Holding(halo, TapHint("rewards_tap_to_continue").CenteredOn(Anchor.Center, 0, -1290));
-        halo.SiblingIndex = 0;
+        halo.Object.SiblingIndex = 0;
 
         var burst = state.groupGoToTargetFX = Widget<UIGroupGoToTargetEffect>("Burst", effect =>
         [
@@ -85,7 +85,7 @@ internal static class RewardsScreen
             .Carrying(new UICardSpread { cell = VehicleCards.TileSize() + new Vector2(30, 44), largestScale = 2.2f });
         var banner = Row(28, Icon(Icons.Star, 96), Title("rewards_title", 124).Tinted(Theme.Gold).HugWidth(), Icon(Icons.Star, 96))
             .Named("Banner").Sized(1000, 180).CenteredOn(Anchor.Top, 0, -230);
-        banner.Object.Sequence(Step.Scale(banner.Object, 0, 0), Step.Scale(banner.Object, 1, 0.35f, Ease.OutBack)).PlayedWhenShown();
+        banner.Sequence(Step.Scale(banner, 0, 0), Step.Scale(banner, 1, 0.35f, Ease.OutBack)).PlayedWhenShown();
         return Box("Overview",
             Glow(Tone.Calm.Top.WithAlpha(0.55f), 1700),
             Rays(Color.White.WithAlpha(0.16f), 2000),
