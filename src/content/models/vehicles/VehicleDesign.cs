@@ -67,18 +67,18 @@ internal sealed record VehicleDesign(Model Body, VehicleDesign.Wheel[] Wheels, V
         wheels = Array.ConvertAll([-WakeHalfWidth, WakeHalfWidth], x => Joint("Wake", rig, new(x, 0, Stern * 0.7f))),
     };
 
+    // It starts by itself, since the race's intro switches it off and on, but emits only while the vehicle moves.
     private ParticleSystem Exhaust(SceneObject chassis) =>
         Joint("Exhaust", chassis, new(0, ExhaustHeight, Stern * 0.9f)).Add(new ParticleSystem
         {
             Shape = ParticleShape.Soft,
             Additive = true,
-            PlayOnEnable = false,
-            RateOverDistance = 3,
+            RateOverDistance = 4,
             MaxParticles = 40,
             Direction = -Vector3.UnitZ,
             Speed = (1, 3),
-            Lifetime = (0.05f, 0.1f),
-            Size = (0.7f, 1.1f),
+            Lifetime = (0.07f, 0.13f),
+            Size = (1, 1.4f),
             EndScale = 0.2f,
             StartColor = Boost,
         });

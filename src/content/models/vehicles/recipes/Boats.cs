@@ -23,11 +23,13 @@ internal static class Boats
     public static void Minnow(Coachwork boat)
     {
         boat.Boost = NeonPink;
-        boat.Hull(new(Midnight, Band: Pink, Deck: Pink), new(-180, 74, 0, 52), new(-20, 88, 0, 62), new(110, 68, 6, 78), new(200, 6, 56, 92));
-        boat.Body(new(Pink, Stripe: White), new(-150, 32, 44, 84), new(-20, 36, 50, 100), new(56, 50, 56, 146), new(110, 44, 64, 124),
-            new(182, 14, 76, 94));
+        boat.Hull(new(Midnight, Band: Pink, Deck: Pink),
+            new(-180, 74, 0, 52), new(-20, 88, 0, 62), new(110, 68, 6, 78), new(200, 6, 56, 92));
+        boat.Body(new(Pink, Stripe: White),
+            new(-150, 32, 44, 84), new(-20, 36, 50, 100), new(56, 50, 56, 146), new(110, 44, 64, 124), new(182, 14, 76, 94));
         boat.Box(new(0, 100, -70), new(52, 18, 130), Midnight).Driver(new(0, 112, -40), Teal, Yellow, 1.3f, lean: 18);
-        boat.Legs(new(0, 116, -46), Midnight).Windscreen(new(0, 138, 78), 36, 32, Midnight).Light(new(0, 104, 164), new(34, 12, 16), NeonCyan);
+        boat.Legs(new(0, 116, -46), Midnight).Windscreen(new(0, 138, 78), 36, 32, Midnight);
+        boat.Light(new(0, 104, 164), new(34, 12, 16), NeonCyan);
         boat.Extrude([new(-130, 80), new(-206, 168), new(-196, 104), new(-232, 62), new(-170, 54)], -5, 5, Mint);
         boat.Mirrored(() => boat
             .Tube(5, Soot, new(0, 138, 50), new(56, 146, 26))
@@ -37,16 +39,19 @@ internal static class Boats
 
     public static void Bathtub(Coachwork boat)
     {
-        Vector3[][] tub = [Level(22, 96, 230), Level(60, 136, 290), Level(128, 152, 316), Level(132, 180, 344), Level(146, 172, 336),
-            Level(146, 140, 304), Level(122, 134, 296)];
+        Vector3[][] tub = [Level(22, 96, 230), Level(60, 136, 290), Level(128, 152, 316), Level(132, 180, 344),
+            Level(146, 172, 336), Level(146, 140, 304), Level(122, 134, 296)];
         boat.Loft(tub, (_, _) => White, White, Sky).Driver(new(0, 116, -44), Cream, Pink, 1.25f);
         boat.Outboard(new(0, 138, -150), new(Red, Band: Cream), 1.7f).Pipe(new(28, 230, -190), new(42, 286, -226), 12, Chrome);
-        boat.Tube(5, Brass, new(-50, 140, -120), new(-50, 270, -120), new(-24, 284, -66)).Cone(new(-24, 258, -62), 24, 26, Brass, 6);
-        boat.Sphere(new(0, 164, 140), 40, Yellow, 7).Sphere(new(0, 212, 160), 27, Yellow, 7).Spike(new(0, 168, 116), new(0, 202, 84), 20, Yellow);
+        boat.Tube(5, Brass, new(-50, 140, -120), new(-50, 270, -120), new(-24, 284, -66));
+        boat.Cone(new(-24, 258, -62), 24, 26, Brass, 6);
+        boat.Sphere(new(0, 164, 140), 40, Yellow, 7).Sphere(new(0, 212, 160), 27, Yellow, 7);
+        boat.Spike(new(0, 168, 116), new(0, 202, 84), 20, Yellow);
         boat.TaperedBox(new(0, 207, 192), new(28, 11, 28), new(0.8f, 0.8f), Orange);
         boat.Rock(new(36, 138, 44), new(58), White, 1).Rock(new(-30, 134, 64), new(44), White, 2);
         boat.Box(new(0, 70, 76), new(250, 10, 26), Wood).Box(new(0, 70, -70), new(250, 10, 26), Wood);
-        boat.Barrel(new(104, 34, -124), new(104, 34, 130), 38, Yellow, Rust).Barrel(new(-104, 34, -124), new(-104, 34, 130), 38, Green, Rust);
+        boat.Barrel(new(104, 34, -124), new(104, 34, 130), 38, Yellow, Rust);
+        boat.Barrel(new(-104, 34, -124), new(-104, 34, 130), 38, Green, Rust);
         boat.Mirrored(() => boat.Box(new(18, 221, 177), new(7, 9, 7), Soot));
 
         static Vector3[] Level(float y, float width, float length) => Rings.Rectangle(new(0, y, 10), width, length, width * 0.3f);
@@ -54,8 +59,8 @@ internal static class Boats
 
     public static void Regatta(Coachwork boat)
     {
-        boat.Hull(new(Mahogany, Stripe: Cream, Band: Cream, Below: Forest, Deck: Wood), new(-262, 58, 8, 54), new(-200, 88, 0, 80),
-            new(-40, 100, 0, 92), new(120, 86, 0, 98), new(226, 44, 6, 102), new(276, 4, 30, 104));
+        boat.Hull(new(Mahogany, Stripe: Cream, Band: Cream, Below: Forest, Deck: Wood), new(-262, 58, 8, 54),
+            new(-200, 88, 0, 80), new(-40, 100, 0, 92), new(120, 86, 0, 98), new(226, 44, 6, 102), new(276, 4, 30, 104));
         boat.Cockpit(new(0, 92, -6), 136, 110, Chrome, Red).Cockpit(new(0, 86, -136), 124, 90, Chrome, Red);
         boat.Windscreen(new(0, 94, 84), 74, 42, Chrome).Driver(new(0, 88, 0), Navy, White);
         boat.Lamp(new(0, 122, 196), 16, Chrome).Flag(new(0, 56, -246), new(0, 176, -276), Red);
@@ -71,14 +76,17 @@ internal static class Boats
 
     public static void Dockhand(Coachwork boat)
     {
-        boat.Hull(new(Red, Band: Soot, Below: Soot, Deck: Sand), new(-220, 70, 10, 80), new(-160, 112, 0, 80), new(40, 120, 0, 92),
-            new(150, 94, 0, 114), new(216, 34, 16, 132));
+        boat.Hull(new(Red, Band: Soot, Below: Soot, Deck: Sand),
+            new(-220, 70, 10, 80), new(-160, 112, 0, 80), new(40, 120, 0, 92), new(150, 94, 0, 114), new(216, 34, 16, 132));
         boat.BevelledBox(new(0, 120, -10), new(140, 76, 220), 10, White);
         boat.Cabin(new(White, Deck: Red), new(4, 100, 58, 156), new(0, 108, 62, 226), sidePanes: 2);
-        boat.Lathe(new(0, 156, -62), new(0, 1, -0.08f), [new(38, 0), new(38, 84), new(38, 108), new(40, 136), new(28, 136), new(0, 116)],
-            span => span switch { 0 => Yellow, 1 => Red, _ => Soot });
-        boat.Rock(new(0, 312, -86), new(48), White, 3).Rock(new(6, 330, -130), new(34), White, 4).Lamp(new(0, 252, 84), 17, Brass);
-        boat.Barrel(new(-44, 102, -166), new(44, 102, -166), 26, Iron, Sand).Cylinder(new(0, 110, 160), new(0, 148, 160), 13, Iron, 6, 17);
+        boat.Lathe(new(0, 156, -62), new(0, 1, -0.08f),
+            [new(38, 0), new(38, 84), new(38, 108), new(40, 136), new(28, 136),
+                new(0, 116)], span => span switch { 0 => Yellow, 1 => Red, _ => Soot });
+        boat.Rock(new(0, 312, -86), new(48), White, 3).Rock(new(6, 330, -130), new(34), White, 4);
+        boat.Lamp(new(0, 252, 84), 17, Brass);
+        boat.Barrel(new(-44, 102, -166), new(44, 102, -166), 26, Iron, Sand);
+        boat.Cylinder(new(0, 110, 160), new(0, 148, 160), 13, Iron, 6, 17);
         boat.Mirrored(() => boat
             .Hoop(new(118, 62, -96), 21, White)
             .Hoop(new(122, 70, -8), 21, White)
@@ -89,9 +97,12 @@ internal static class Boats
 
     public static void Mudskipper(Coachwork boat)
     {
-        boat.Body(new(Green, Band: Cream, Deck: Sand), new(-210, 108, 0, 50), new(110, 112, 0, 52), new(190, 100, 20, 68), new(240, 82, 68, 92));
-        boat.Box(new(0, 84, 10), new(64, 70, 64), Mahogany).Box(new(0, 146, -22), new(66, 60, 12), Rust).Driver(new(0, 118, 12), Red, Cream, 1.25f);
-        boat.Box(new(0, 92, -104), new(40, 90, 50), Soot).Engine(new(0, 130, -98), Red, 0.85f).Duct(new(0, 168, -164), 106, 40, Red, Cream);
+        boat.Body(new(Green, Band: Cream, Deck: Sand),
+            new(-210, 108, 0, 50), new(110, 112, 0, 52), new(190, 100, 20, 68), new(240, 82, 68, 92));
+        boat.Box(new(0, 84, 10), new(64, 70, 64), Mahogany).Box(new(0, 146, -22), new(66, 60, 12), Rust);
+        boat.Driver(new(0, 118, 12), Red, Cream, 1.25f);
+        boat.Box(new(0, 92, -104), new(40, 90, 50), Soot).Engine(new(0, 130, -98), Red, 0.85f);
+        boat.Duct(new(0, 168, -164), 106, 40, Red, Cream);
         boat.Rotor(new(0, 168, -164), FanSpin, fan => fan.Propeller(98, 3, Wood, Chrome));
         boat.Barrel(new(58, 52, 104), new(58, 112, 104), 24, Red, Steel).Box(new(-48, 70, 116), new(54, 38, 60), Teal);
         boat.Lamp(new(0, 104, 222), 18, Soot);
@@ -105,15 +116,16 @@ internal static class Boats
     public static void TwinFang(Coachwork boat)
     {
         boat.Body(new(Soot, Stripe: Red), new(-200, 70, 44, 84), new(30, 70, 44, 92), new(130, 60, 58, 72));
-        boat.Pod(new(White, Stripe: Red), new(-200, 20, 70, 100), new(-70, 48, 60, 140), new(40, 46, 60, 124), new(170, 8, 62, 78));
+        boat.Pod(new(White, Stripe: Red),
+            new(-200, 20, 70, 100), new(-70, 48, 60, 140), new(40, 46, 60, 124), new(170, 8, 62, 78));
         boat.Pod(new(Glass, Stripe: Reflection), new(-66, 30, 116, 148), new(-6, 38, 104, 160), new(86, 20, 90, 112));
         boat.Wing(new(0, 166, -200), 104, 56, 84, Red, White);
         boat.Mirrored(() =>
         {
             using (boat.At(new(92, 0, 0)))
             {
-                boat.Hull(new(Red, Stripe: White, Band: White, Below: Soot), new(-214, 40, 0, 76), new(-20, 46, 0, 92), new(140, 38, 6, 88),
-                    new(216, 22, 24, 78));
+                boat.Hull(new(Red, Stripe: White, Band: White, Below: Soot),
+                    new(-214, 40, 0, 76), new(-20, 46, 0, 92), new(140, 38, 6, 88), new(216, 22, 24, 78));
                 boat.Pod(White, new(216, 22, 30, 78), new(262, 13, 30, 60), new(296, 1, 20, 24));
                 boat.Roundel(new(43, 48, -20), new(1, -0.15f, 0), 21, White, Soot).Outboard(new(0, 60, -210), Soot, 0.85f);
             }
@@ -143,14 +155,16 @@ internal static class Boats
 
     public static void PaddleQueen(Coachwork boat)
     {
-        boat.Hull(new(White, Band: Red, Below: Navy, Deck: Wood), new(-150, 104, 0, 62), new(110, 110, 0, 64), new(204, 70, 4, 74),
-            new(254, 8, 30, 86));
+        boat.Hull(new(White, Band: Red, Below: Navy, Deck: Wood),
+            new(-150, 104, 0, 62), new(110, 110, 0, 64), new(204, 70, 4, 74), new(254, 8, 30, 86));
         boat.Cabin(new(White, Deck: Red), new(-132, 132, 82, 62), new(-132, 132, 82, 128), sidePanes: 5);
         boat.Box(new(0, 134, 2), new(204, 8, 290), Red);
         boat.Cabin(new(Cream, Deck: White), new(-112, 56, 58, 138), new(-112, 56, 58, 194), sidePanes: 3);
-        boat.Box(new(0, 200, -28), new(140, 7, 190), Navy).Sphere(new(0, 208, -20), 32, Brass, 7).Flag(new(0, 80, 236), new(0, 180, 246), Blue);
+        boat.Box(new(0, 200, -28), new(140, 7, 190), Navy).Sphere(new(0, 208, -20), 32, Brass, 7);
+        boat.Flag(new(0, 80, 236), new(0, 180, 246), Blue);
         boat.Mirrored(() => boat
-            .Lathe(new(48, 136, 96), Vector3.UnitY, [new(17, 0), new(16, 150), new(29, 184), new(0, 168)], span => span == 1 ? Brass : Soot, 7)
+            .Lathe(new(48, 136, 96), Vector3.UnitY, [new(17, 0), new(16, 150), new(29, 184), new(0, 168)],
+                span => span == 1 ? Brass : Soot, 7)
             .Rock(new(50, 346, 74), new(42), White, 5)
             .Tube(3, Brass, new(96, 138, -136), new(96, 164, -136), new(96, 164, 142), new(0, 164, 142))
             .Tube(3.5f, White, new(96, 62, 142), new(96, 164, 142))
@@ -180,7 +194,8 @@ internal static class Boats
         {
             boat.Prism([new(30, 130), new(112, 100), new(112, 20), new(40, -60)], 40, 50, Soot);
             boat.Extrude([new(-120, 40), new(-206, 196), new(-246, 196), new(-230, 30)], 46, 54, Soot);
-            boat.NeonTube(NeonLime, new(50, 60, -128), new(50, 196, -204)).NeonTube(NeonCyan, new(116, 64, -20), new(116, 66, 100), new(116, 48, 226));
+            boat.NeonTube(NeonLime, new(50, 60, -128), new(50, 196, -204));
+            boat.NeonTube(NeonCyan, new(116, 64, -20), new(116, 66, 100), new(116, 48, 226));
             using (boat.At(new(116, 0, 0)))
             {
                 boat.Hull(new(Lime, Below: Soot),
@@ -192,12 +207,13 @@ internal static class Boats
     public static void Moonray(Coachwork boat)
     {
         boat.Boost = NeonPink;
-        boat.Pod(new(White, Stripe: Violet, Below: Midnight, Band: Midnight), new(-170, 14, 92, 112), new(-60, 62, 66, 146), new(70, 72, 64, 152),
-            new(170, 54, 78, 122), new(196, 40, 88, 108));
+        boat.Pod(new(White, Stripe: Violet, Below: Midnight, Band: Midnight),
+            new(-170, 14, 92, 112), new(-60, 62, 66, 146), new(70, 72, 64, 152), new(170, 54, 78, 122), new(196, 40, 88, 108));
         boat.Pod(new(Glass, Stripe: Reflection), new(-10, 22, 130, 158), new(60, 38, 120, 180), new(150, 20, 108, 130));
         boat.NeonTube(NeonPink, new(0, 102, -166), new(0, 116, -240), new(0, 160, -296));
         boat.Flame(new(0, 156, -290), new(0, 204, -320), 15, NeonCyan);
-        boat.Extrude([new(-40, 144), new(-146, 232), new(-124, 118)], -5, 5, Violet).Light(new(0, 98, 197), new(56, 8, 6), NeonPink);
+        boat.Extrude([new(-40, 144), new(-146, 232), new(-124, 118)], -5, 5, Violet);
+        boat.Light(new(0, 98, 197), new(56, 8, 6), NeonPink);
         boat.Mirrored(() => boat
             .Loft([Foil(48, 108, 168, -130, 28), Foil(112, 120, 116, -84, 18), Foil(166, 112, 40, -84, 10),
                 Foil(188, 84, -70, -100, 3)],
@@ -218,24 +234,28 @@ internal static class Boats
     public static void Leviathan(Coachwork boat)
     {
         var hide = Color.Lerp(Steel, Iron, 0.4f);
-        boat.Pod(new(hide, Band: White, Below: White), new(-236, 14, 66, 102), new(-130, 66, 18, 142), new(0, 96, 0, 170), new(130, 92, 4, 164));
+        boat.Pod(new(hide, Band: White, Below: White),
+            new(-236, 14, 66, 102), new(-130, 66, 18, 142), new(0, 96, 0, 170), new(130, 92, 4, 164));
         boat.Pod(hide, new(130, 92, 66, 164), new(222, 68, 92, 156), new(292, 14, 116, 138));
         boat.Pod(new(White, Deck: Wine), new(130, 86, 4, 60), new(206, 66, 4, 40), new(256, 28, 12, 32));
         boat.Pod(Soot, new(128, 72, 30, 120), new(176, 52, 32, 110));
         boat.Pod(Brass, new(116, 96, 0, 168), new(132, 95, 1, 167)).Pod(Brass, new(-136, 67, 17, 143), new(-120, 72, 13, 147));
-        boat.Loft([Fin(156, 30, 84, -76), Fin(256, 16, 16, -66), Fin(312, 2, -72, -88)], (span, _) => span == 0 ? hide : Red, null, Red);
+        boat.Loft([Fin(156, 30, 84, -76), Fin(256, 16, 16, -66), Fin(312, 2, -72, -88)],
+            (span, _) => span == 0 ? hide : Red, null, Red);
         boat.Extrude([new(-196, 104), new(-296, 232), new(-268, 96), new(-292, 10), new(-206, 64)], -9, 9, Red);
         boat.Tube(6, Brass, new(0, 160, 74), new(0, 246, 74), new(0, 246, 98)).Light(new(0, 246, 102), new(15, 15, 8), NeonCyan);
         boat.Mirrored(() =>
         {
-            boat.Loft([[new(80, 70, 100), new(80, 86, 56), new(80, 66, 6)], [new(172, 22, -34), new(172, 26, -42), new(172, 22, -52)]], hide);
+            boat.Loft([[new(80, 70, 100), new(80, 86, 56), new(80, 66, 6)],
+                [new(172, 22, -34), new(172, 26, -42), new(172, 22, -52)]], hide);
             boat.Pipe(new(62, 52, -90), new(66, 52, -196), 22, Brass).Light(new(64, 136, 200), new(22, 16, 34), Taillight);
             boat.Tube(6, Soot, new(50, 148, 228), new(68, 156, 174));
             for (var tooth = 0; tooth < 4; tooth++)
             {
                 Vector3 upper = new(72 - tooth * 16, 98 + tooth * 6, 164 + tooth * 32);
                 Vector3 lower = new(62 - tooth * 14, 42 - tooth * 5, 166 + tooth * 27);
-                boat.Spike(upper, upper - new Vector3(0, 36, 0), 12, White).Spike(lower, lower + new Vector3(0, 30, 0), 10, White);
+                boat.Spike(upper, upper - new Vector3(0, 36, 0), 12, White);
+                boat.Spike(lower, lower + new Vector3(0, 30, 0), 10, White);
             }
             for (var z = -64; z <= 64; z += 64)
                 boat.Roundel(new(z < 0 ? 77 : 92, 108, z), new(1, 0.4f, z < 0 ? -0.2f : 0), 19, Brass, NeonCyan);

@@ -12,7 +12,8 @@ internal static class Offroaders
         car.Body(new(Yellow, Stripe: Red, Below: Soot), new(-180, 54, 62, 116), new(-60, 72, 46, 116), new(80, 68, 46, 128),
             new(170, 54, 54, 114), new(222, 36, 64, 90));
         car.Driver(new(0, 108, -16), Blue, White, 1.1f).Engine(new(0, 108, -150), Red, 0.9f);
-        car.TaperedBox(new(0, 228, -26), new(120, 12, 104), new(0.85f, 0.85f), Yellow).Box(new(0, 230, -26), new(38, 11, 92), Red);
+        car.TaperedBox(new(0, 228, -26), new(120, 12, 104), new(0.85f, 0.85f), Yellow);
+        car.Box(new(0, 230, -26), new(38, 11, 92), Red);
         car.Tube(7, Soot, new(-90, 60, 150), new(90, 60, 150)).Tube(7, Soot, new(-56, 66, 232), new(56, 66, 232));
         car.Flag(new(48, 116, -176), new(54, 262, -196), Orange);
         car.Mirrored(() => car
@@ -26,7 +27,8 @@ internal static class Offroaders
     public static void DustDevil(Coachwork car)
     {
         car.Axle(138, 102, new(54, 46, Brass, Knobbly)).Axle(-135, 102, new(54, 46, Brass, Knobbly));
-        car.Body(new(White, Stripe: Blue, Band: Red, Below: Blue), new(-215, 96, 50, 140), new(90, 98, 42, 138), new(218, 96, 48, 126));
+        car.Body(new(White, Stripe: Blue, Band: Red, Below: Blue),
+            new(-215, 96, 50, 140), new(90, 98, 42, 138), new(218, 96, 48, 126));
         car.Cabin(new(White, Stripe: Blue), new(-204, 84, 84, 132), new(-170, 34, 74, 202), sidePanes: 2);
         car.Extrude([new(-156, 208), new(-226, 232), new(-216, 212), new(-172, 196)], -80, 80, Red);
         car.Box(new(0, 218, 0), new(44, 16, 40), Blue).Box(new(0, 56, 224), new(204, 24, 24), Soot);
@@ -44,8 +46,8 @@ internal static class Offroaders
     public static void Billygoat(Coachwork car)
     {
         car.Axle(108, 94, new(58, 54, Cream, Knobbly)).Axle(-108, 94, new(62, 60, Cream, Knobbly));
-        car.Body(new(Lime, Below: Iron), new(-170, 42, 96, 136), new(-40, 38, 50, 134), new(50, 42, 50, 162), new(130, 46, 70, 150),
-            new(178, 32, 88, 124));
+        car.Body(new(Lime, Below: Iron),
+            new(-170, 42, 96, 136), new(-40, 38, 50, 134), new(50, 42, 50, 162), new(130, 46, 70, 150), new(178, 32, 88, 124));
         car.Box(new(0, 142, -66), new(58, 18, 130), Mahogany).Box(new(0, 60, 0), new(130, 14, 230), Soot);
         car.Driver(new(0, 150, -34), Red, Cream, 1.3f, lean: 14).Legs(new(0, 152, -40), Navy);
         car.Barrel(new(-48, 164, -152), new(48, 164, -152), 27, Rust, Steel).Lamp(new(0, 132, 186), 22, Iron);
@@ -109,7 +111,8 @@ internal static class Offroaders
         car.Tube(8, Soot, new(-98, 120, 112), new(-96, 150, 92), new(-92, 244, 70), new(-92, 248, 98));
         car.Mirrored(() =>
         {
-            car.Mudguard(new(98, 58, 145), 63, 54, Soot).Mudguard(new(98, 58, -130), 63, 54, Soot).Lamp(new(60, 112, 224), 18, Chrome);
+            car.Mudguard(new(98, 58, 145), 63, 54, Soot).Mudguard(new(98, 58, -130), 63, 54, Soot);
+            car.Lamp(new(60, 112, 224), 18, Chrome);
             for (var z = -46; z <= 50; z += 44)
                 car.Extrude([new(z - 12, 126), new(z + 12, 126), new(z + 14, 76)], 94, 98, Cream);
         });
@@ -124,11 +127,13 @@ internal static class Offroaders
         using (car.At(Vector3.Zero, new(0, 0, 4)))
             car.Cabin(new(Iron, Deck: Red), new(-116, 56, 78, 136), new(-96, 14, 68, 196));
         car.Pipe(new(-52, 150, -150), new(-62, 262, -172), 15, Steel).Pipe(new(-14, 150, -170), new(-12, 228, -196), 12, Rust);
-        car.Flame(new(-61, 256, -171), new(-66, 312, -188), 15, Orange).Barrel(new(44, 156, -180), new(50, 222, -188), 27, Olive, Rust);
+        car.Flame(new(-61, 256, -171), new(-66, 312, -188), 15, Orange);
+        car.Barrel(new(44, 156, -180), new(50, 222, -188), 27, Olive, Rust);
         for (var z = -72; z <= 10; z += 36)
             car.Spike(new(-12, 200, z), new(-14, 246, z - 14), 13, Chrome);
         car.Mirrored(() => car
-            .Loft([[new(0, 22, 286), new(0, 112, 226), new(0, 30, 196)], [new(126, 22, 220), new(120, 120, 184), new(120, 30, 180)]], Iron)
+            .Loft([[new(0, 22, 286), new(0, 112, 226), new(0, 30, 196)],
+                [new(126, 22, 220), new(120, 120, 184), new(120, 30, 180)]], Iron)
             .Spike(new(34, 66, 236), new(42, 78, 306), 15, Chrome)
             .Spike(new(92, 70, 208), new(114, 84, 276), 15, Chrome)
             .Spike(new(94, 104, -56), new(146, 116, -64), 12, Chrome)
@@ -149,7 +154,8 @@ internal static class Offroaders
             .Tube(8, Yellow, new(52, 100, -138), new(48, 184, -96))
             .Tube(6, Chrome, new(60, 254, -170), new(56, 324, -70))
             .Pipe(new(34, 254, -110), new(40, 326, -146), 13, Chrome)
-            .Extrude([new(84, 204), new(84, 236), new(10, 240), new(36, 228), new(-56, 224), new(14, 214), new(-14, 202)], 84, 90, Lime)
+            .Extrude([new(84, 204), new(84, 236), new(10, 240), new(36, 228), new(-56, 224), new(14, 214), new(-14, 202)],
+                84, 90, Lime)
             .Light(new(62, 216, 205), new(24, 22, 8), Headlight)
             .Light(new(60, 226, -206), new(24, 22, 6), Taillight));
     }
@@ -236,6 +242,7 @@ internal static class Offroaders
         car.Pod(new(Red, Stripe: Soot, Band: Wine), new(-190, 50, 70, 146), new(-100, 86, 46, 172), new(30, 84, 42, 154),
             new(140, 58, 48, 116), new(186, 30, 60, 94));
         car.Pod(new(Glass, Stripe: Reflection), new(-56, 36, 130, 170), new(4, 48, 116, 190), new(96, 26, 100, 130));
+        car.Tube(8, Iron, new(-90, 50, 96), new(90, 50, 96));
         Vector3[] tail = [new(0, 120, -170), new(0, 180, -238), new(0, 262, -246), new(0, 324, -190), new(0, 336, -116)];
         for (var joint = 1; joint < tail.Length; joint++)
         {
@@ -247,8 +254,8 @@ internal static class Offroaders
         car.Flame(new(0, 338, -120), new(0, 280, -14), 31, NeonLime);
         car.Mirrored(() => car
             .Tube(13, Iron, new(44, 84, 140), new(96, 104, 176))
-            .Prism([new(74, 166), new(116, 160), new(146, 214), new(130, 272), new(84, 312), new(106, 256), new(96, 222), new(68, 236),
-                new(56, 282), new(42, 220)], 80, 124, Wine, Red)
+            .Prism([new(74, 166), new(116, 160), new(146, 214), new(130, 272), new(84, 312), new(106, 256), new(96, 222),
+                new(68, 236), new(56, 282), new(42, 220)], 80, 124, Wine, Red)
             .Light(new(22, 104, 166), new(20, 12, 18), NeonLime)
             .Spike(new(56, 140, -60), new(104, 196, -96), 14, Brass)
             .Spike(new(46, 140, -120), new(84, 200, -160), 14, Brass)
