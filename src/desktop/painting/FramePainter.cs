@@ -182,9 +182,10 @@ public sealed class FramePainter(GRContext? gpu, IWorldPainter world) : IDisposa
             return;
         }
 
-        var clip = cameraView.Clips ? SKRectI.Intersect(Snapped(placement.OnSurface(placement.Box)), pass.Clip) : pass.Clip;
-        if (cameraView.Camera is { IsRunning: true } camera && clip is { Width: > 0, Height: > 0 } && pass.IsOnScreen)
-            PaintCamera(camera, clip, alpha);
+        // A view that has scrolled out of sight costs nothing, even if its picture may spill over its edge.
+        var seen = SKRectI.Intersect(Snapped(placement.OnSurface(placement.Box)), pass.Clip);
+        if (cameraView.Camera is { IsRunning: true } camera && seen is { Width: > 0, Height: > 0 } && pass.IsOnScreen)
+            PaintCamera(camera, cameraView.Clips ? seen : pass.Clip, alpha);
     }
 
     /// <summary>What a branch of the tree inherits. Only a screen canvas has a resting scale.</summary>
