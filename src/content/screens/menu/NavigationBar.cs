@@ -58,6 +58,10 @@ internal static class NavigationBar
         bar.dupsTarget = icon;
         bar.seqDupsPulse = TopBar.Pulse(icon);
         bar.dupsClipFX = Sounds.CardRiffle;
-        bar.dupsFXPrefab = new("Cards", () => Overlays.Burst(Icons.Cards, icon));
+        bar.dupsFXPrefab = new("Cards", () => Overlays.Burst(Icons.Cards, icon).With(burst =>
+        {
+            burst.itemPrefab.DestroyNow();
+            burst.Holding(burst.itemPrefab = VehicleCards.RewardIcon().Hidden().Rect);
+        }));
     }
 }

@@ -40,6 +40,23 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void Cards_fly_to_the_collection_showing_the_vehicle_of_each_launch()
+    {
+        using var game = Play.AtHome();
+        var bar = Menu.Instance!.navBar;
+        foreach (var id in new[] { "Dirt_001", "Sport_002" })
+        {
+            var seconds = bar.LaunchDupsAnimation(new Reward(Reward.RewardType.Vehicle, id, 3), 0, game.Find("Race"));
+            var pictures = game.Wait(0.5f).Find("FlyingCards").FindAll<UIRewardToken>(includeInactive: false)
+                .Select(token => token.spVehicleThumbnail.Sprite).Distinct();
+            Assert.Same(Blackboard.Instance.vehiclesIF[id].Thumbnail, Assert.Single(pictures));
+            game.Wait(seconds);
+        }
+        Assert.Single(bar.groupDupsNode.Children);
+        Assert.Equal(2, game.Host.Audio.Played.Count(clip => clip == Sounds.CardRiffle));
+    }
+
+    [Fact]
     public void A_restart_for_want_of_a_network_is_reported_by_the_first_show_only()
     {
         using var game = Play.AtHome(save => save.AppRestartedNoInternet.Value = 1);
