@@ -8,11 +8,15 @@ public static class Overlays
 
     /// <summary>A burst of icons into a counter, drawn over the popups. By default it starts mid-screen.</summary>
     public static UIGroupGoToTargetEffect Burst(Sprite icon, UIRect target, bool withAmount = true, float iconSize = 104) =>
+        Burst(Icon(icon, iconSize).Rect, target, withAmount);
+
+    /// <summary>The same with copies of any widget.</summary>
+    public static UIGroupGoToTargetEffect Burst(UIRect item, UIRect target, bool withAmount = true) =>
         Widget<UIGroupGoToTargetEffect>("Burst", burst =>
         {
             burst.target = target;
             burst.origin = Box("Origin");
-            burst.itemPrefab = Icon(icon, iconSize).Named("BurstItem").Hidden().Rect;
+            burst.itemPrefab = item.Named("BurstItem").Hidden();
             burst.lbAmount = withAmount ? Figure(96).Named("BurstAmount").Hidden() : null;
             return burst.lbAmount is null ? [burst.origin, burst.itemPrefab] : [burst.origin, burst.itemPrefab, burst.lbAmount];
         }).Carrying(new Canvas { Order = DrawOrder.Toasts, CoversScreen = true });

@@ -7,7 +7,7 @@ internal static class HomePage
 
     public static UIBlockHome Build() => Widget<UIBlockHome>("HomePage", home =>
     [
-        Stage(home).AcrossTop(660, below: 330, sides: 56),
+        Stage(home).AcrossTop(660, below: 316, sides: 56),
         LeagueBar(home).AcrossTop(156, below: 44, sides: Side),
         NextEvent(home).At(Anchor.TopLeft, Side, -228),
         Button("home_online", Tone.Calm, home.Pressed_PlayOnline, 44).Named("Online").Sized(250, 128).At(Anchor.TopRight, -Side, -226),

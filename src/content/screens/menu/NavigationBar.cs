@@ -58,10 +58,6 @@ internal static class NavigationBar
         bar.dupsTarget = icon;
         bar.seqDupsPulse = TopBar.Pulse(icon);
         bar.dupsClipFX = Sounds.CardRiffle;
-        bar.dupsFXPrefab = new("Cards", () => Overlays.Burst(Icons.Cards, icon).With(burst =>
-        {
-            burst.itemPrefab.DestroyNow();
-            burst.Holding(burst.itemPrefab = VehicleCards.RewardIcon().Hidden().Rect);
-        }));
+        bar.dupsFXPrefab = new("Cards", () => Overlays.Burst(VehicleCards.RewardIcon().Rect, icon));
     }
 }
