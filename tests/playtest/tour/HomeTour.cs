@@ -23,7 +23,8 @@ internal static class HomeTour
         game.MoveTo(game.Point(new(0.8f, 0.6f))).Wait(0.3f).Release().Wait(0.5f);
         game.ReturnHomeWith(trophies: 30, coins: 85).Wait(1.6f).Picture("coins-flying").Wait(1.4f).Picture("trophies-flying");
         game.Wait(1.35f).Picture("league-up").Wait(2).Picture("after-race");
-        Menu.Instance!.navBar.LaunchDupsAnimation(new Reward(Reward.RewardType.Vehicle, "Dirt_001", 12), 0, game.Find("RacePulse"));
+        Menu.Instance!.navBar.LaunchDupsAnimation(
+            new Reward(Reward.RewardType.Vehicle, "Dirt_001", 12), 0, game.Find("RacePulse"));
         game.Wait(0.7f).Picture("cards-flying");
     }
 

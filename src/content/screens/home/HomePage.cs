@@ -10,7 +10,8 @@ internal static class HomePage
         Stage(home).AcrossTop(660, below: 316, sides: 56),
         LeagueBar(home).AcrossTop(156, below: 44, sides: Side),
         NextEvent(home).At(Anchor.TopLeft, Side, -228),
-        Button("home_online", Tone.Calm, home.Pressed_PlayOnline, 44).Named("Online").Sized(250, 128).At(Anchor.TopRight, -Side, -226),
+        Button("home_online", Tone.Calm, home.Pressed_PlayOnline, 44).Named("Online")
+            .Sized(250, 128).At(Anchor.TopRight, -Side, -226),
         RaceButton(home).CenteredOn(Anchor.Bottom, 0, 468),
         Row(14, home.chestItemPrefab = ChestSlot.Build()).Named("ChestSlots").AcrossBottom(290, above: 40, sides: Theme.Margin),
         Caption().Named("ExternalDebugString").At(Anchor.Top, 0, -366),
@@ -38,10 +39,12 @@ internal static class HomePage
         (home.leagueUpClip, home.leagueDownClip) = (Sounds.LeagueUp, Sounds.LeagueDown);
         return Pressable(Picture(Plates.Card(Tone.Panel, drop: 6),
             Heading("home_league", 40).Tinted(Theme.Quiet).Aligned(TextAlign.Left).Sized(360, 56).At(Anchor.TopLeft, 204, -18),
-            home.lbTrophiesCount = Figure(50).Named("LeagueTrophies").Aligned(TextAlign.Right).Sized(340, 66).At(Anchor.TopRight, -36, -12),
+            home.lbTrophiesCount = Figure(50).Named("LeagueTrophies").Aligned(TextAlign.Right)
+                .Sized(340, 66).At(Anchor.TopRight, -36, -12),
             Picture(Plates.Well(18), Box("Track",
                 home.trophiesBar = Picture(Plates.Flat(Tone.Main, 13)),
-                home.trophiesBalloon = Picture(Plates.Hexagon(new Tone(Color.White, Theme.Gold))).Sized(58, 52).CenteredOn(Anchor.Left).Rect)
+                home.trophiesBalloon = Picture(Plates.Hexagon(new Tone(Color.White, Theme.Gold)))
+                    .Sized(58, 52).CenteredOn(Anchor.Left).Rect)
                 .Inset(Theme.Stroke)).Sized(720, 48).At(Anchor.BottomLeft, 204, 26),
             Icon(Icons.LeagueBadge, 196).Holding(home.lbCurrentLeague = Figure(84).Named("LeagueNumber").Inset(0, 0, 6, 0))
                 .CenteredOn(Anchor.Left, 88),
@@ -53,13 +56,16 @@ internal static class HomePage
         home.nodeNextEvent = Picture(Plates.Card(Tone.Panel, 28, drop: 6),
             Icon(Icons.Star, 80).At(Anchor.Left, 22, 2),
             home.lbNextEventName = Figure(38).Aligned(TextAlign.Left).Sized(330, 52).At(Anchor.TopLeft, 118, -14),
-            home.lbNextEventTimer = Caption().Tinted(Theme.Cyan).Aligned(TextAlign.Left).Sized(330, 46).At(Anchor.TopLeft, 120, -62))
+            home.lbNextEventTimer = Caption().Tinted(Theme.Cyan).Aligned(TextAlign.Left)
+                .Sized(330, 46).At(Anchor.TopLeft, 120, -62))
             .Named("NextEvent").Sized(470, 126).Hidden().Object, home.Pressed_EventCTA);
 
     private static UIRect RaceButton(UIBlockHome home) =>
-        Box("RacePulse", Button("home_race", Tone.Main, home.Pressed_Play, 100).Named("Race").Inset()).Sized(600, 196).Pulsing(1.03f);
+        Box("RacePulse", Button("home_race", Tone.Main, home.Pressed_Play, 100).Named("Race").Inset())
+            .Sized(600, 196).Pulsing(1.03f);
 
     private static IEnumerable<Button> DeveloperButtons(UIBlockHome home) => Blackboard.IsDebugBuild
-        ? [IconButton(Icons.Wrench, Tone.Muted, home.Pressed_DebugGoPreGame).Named("PreGame").CenteredOn(Anchor.BottomLeft, 120, 468)]
+        ? [IconButton(Icons.Wrench, Tone.Muted, home.Pressed_DebugGoPreGame).Named("PreGame")
+            .CenteredOn(Anchor.BottomLeft, 120, 468)]
         : [];
 }

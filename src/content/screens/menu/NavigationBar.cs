@@ -30,7 +30,8 @@ internal static class NavigationBar
 
     /// <summary>A raised tab that runs off the foot of the screen.</summary>
     private static UIRect Selection() =>
-        Box("Selection", Picture(Plates.Card(Tone.Calm, 36), Glow(Theme.Cyan.WithAlpha(0.5f), 200).CenteredOn(Anchor.Center, 0, 36))
+        Box("Selection", Picture(Plates.Card(Tone.Calm, 36),
+            Glow(Theme.Cyan.WithAlpha(0.5f), 200).CenteredOn(Anchor.Center, 0, 36))
             .Inset(0, -18, 0, -40)).Sized(0, Theme.NavBarHeight).At(Anchor.Left);
 
     private static UINavBar.NavItem Item(UINavBar bar, int index, string name, Sprite icon, string term)

@@ -29,7 +29,8 @@ internal static class TopBar
             panel.lbPlayerName = Figure(38).Aligned(TextAlign.Left).Plain().Sized(204, 52).At(Anchor.TopLeft, 126),
             Picture(Plates.Well(18),
                 bar.spXpProgress = Picture(Plates.Flat(Tone.Calm, 14)).Inset(18, 5, 5, 5),
-                bar.lbXpProgress = Figure(30).Named("Experience").Inset(30, 0, 6, 0)).Sized(176, 48).At(Anchor.BottomLeft, 152, 6),
+                bar.lbXpProgress = Figure(30).Named("Experience").Inset(30, 0, 6, 0))
+                    .Sized(176, 48).At(Anchor.BottomLeft, 152, 6),
             Picture(Plates.Hexagon(Tone.Magic), panel.lbLevel = Figure(32).Inset(8, 0, 8, 0))
                 .Sized(68, 60).At(Anchor.BottomLeft, 118)), bar.Pressed_ChangeName);
     }
@@ -49,5 +50,6 @@ internal static class TopBar
 
     /// <summary>A race's rewards burst from the vehicle on the home page.</summary>
     private static UIRect Origins(UITopBar bar) => Box("FlyingIcons",
-        bar.trophies.origin = bar.coins.origin = bar.hardCurrency.origin = Box("Origin").Sized(0).CenteredOn(Anchor.Top, 0, -800));
+        bar.trophies.origin = bar.coins.origin = bar.hardCurrency.origin =
+            Box("Origin").Sized(0).CenteredOn(Anchor.Top, 0, -800));
 }

@@ -1,6 +1,6 @@
 namespace Kelvrano.Content;
 
-/// <summary>The settings page's panel of stars. It lies over the whole main menu, so the pages cannot be swiped under it.</summary>
+/// <summary>The settings page's panel of stars. It covers the main menu, so no page can be swiped under it.</summary>
 internal static class RateUsPanel
 {
     private const int Stars = 5;
@@ -16,7 +16,8 @@ internal static class RateUsPanel
                 Title("rate_title"),
                 Body("rate_question").HugHeight(),
                 Row(16, settings.rateStars.Select((lit, star) =>
-                    Pressable(Icon(Icons.StarEmpty, StarSize).Holding(lit).Named($"Star{star}"), () => settings.StarClicked(star))))
+                    Pressable(Icon(Icons.StarEmpty, StarSize).Holding(lit).Named($"Star{star}"),
+                        () => settings.StarClicked(star))))
                     .Sized(800, StarSize),
                 settings.voteButton = Button("rate_vote", Tone.Confirm, settings.Vote).Named("Vote"))));
         settings.rateUsPopup = panel;

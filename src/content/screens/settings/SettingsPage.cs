@@ -30,7 +30,8 @@ internal static class SettingsPage
             settings.musicSlider = Slider(settings.OnMusicValueChanged).Named("MusicVolume"),
             settings.musicLabel = Figure().Named("MusicPercent")),
         Graphics(settings))
-        .Carrying(new StackLayout { Axis = Axis.Vertical, Spacing = 14, Padding = 28, Stretch = true, HugHeight = true }).Sized(0);
+        .Carrying(new StackLayout { Axis = Axis.Vertical, Spacing = 14, Padding = 28, Stretch = true, HugHeight = true })
+            .Sized(0);
 
     private static Image Option(Sprite icon, Label name, params IEnumerable<ISceneElement> controls) =>
         Picture(Plates.Well(28, 0.4f), Icon(icon, 84).At(Anchor.Left, 20), name.Aligned(TextAlign.Left).At(Anchor.Left, 122))
@@ -63,7 +64,8 @@ internal static class SettingsPage
             Icon(Icons.Emblem, 112),
             Figure(52).Reading("Kelvrano").HugWidth(),
             settings.versionLb = Caption().HugWidth(),
-            Picture(Plates.Hexagon(Tone.Muted), settings.lbGraphicProfile = Figure(30).Named("GraphicsProfile").Inset()).Sized(62, 56))
+            Picture(Plates.Hexagon(Tone.Muted), settings.lbGraphicProfile = Figure(30).Named("GraphicsProfile").Inset())
+                .Sized(62, 56))
             .Sized(0, 116),
         settings.analyticsUserLb = Caption(size: 30),
         settings.lbAnalyticsProject = Caption(size: 30)).Stretching().Sized(0);

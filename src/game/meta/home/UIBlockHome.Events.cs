@@ -26,7 +26,8 @@ public sealed partial class UIBlockHome
         if (left <= TimeSpan.Zero)
             RefreshEventTimer();
         else if ((long)left.TotalSeconds != secondsOnShow)
-            (secondsOnShow, lbNextEventTimer.Text) = ((long)left.TotalSeconds, UtilsZarvo.TimespanToString(left, showSeconds: true));
+            (secondsOnShow, lbNextEventTimer.Text) =
+                ((long)left.TotalSeconds, UtilsZarvo.TimespanToString(left, showSeconds: true));
     }
 
     private static (DateTime date, string name)? FindNextEvent(DateTime now)

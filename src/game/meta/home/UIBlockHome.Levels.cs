@@ -24,7 +24,7 @@ public sealed partial class UIBlockHome
         Menu.Screen<UIScreenDeckBuilder>().Show(MatchConfig.GameMode.Leagues);
     }
 
-    /// <summary>The league's starting levels in order, then its random ones. A level that cannot be filled counts as played.</summary>
+    /// <summary>Starting levels in order, then its random ones. One that cannot be filled counts as played.</summary>
     private static LevelData? ChooseLevel()
     {
         var leagues = Blackboard.Instance.leaguesIF;

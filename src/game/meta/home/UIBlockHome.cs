@@ -48,7 +48,8 @@ public sealed partial class UIBlockHome : UINavbarBlock
         var claimed = Menu.Instance!.ClaimPendingRewards(() => Menu.Screen<UIScreenMenu>().Show(typeof(UIBlockHome)));
         if (!claimed && Pending is not null)
         {
-            LaunchPendingTrophiesAnimation(MathF.Max(LaunchPendingCoinsAnimation(CoinsDelay), LaunchPendingChestAnimation(ChestDelay)));
+            var landed = MathF.Max(LaunchPendingCoinsAnimation(CoinsDelay), LaunchPendingChestAnimation(ChestDelay));
+            LaunchPendingTrophiesAnimation(landed);
             Blackboard.Instance.pendingRaceRewardsToShow = null;
         }
         RefreshEventTimer();

@@ -64,7 +64,8 @@ public sealed class HomeTests
 
         game.Restart().WaitForScene("Menu");
 
-        Assert.Equal(("145", "145", "1"), (game.TextOf("TopBar/Trophies"), game.TextOf("LeagueTrophies"), game.TextOf("LeagueNumber")));
+        Assert.Equal(("145", "145", "1"),
+            (game.TextOf("TopBar/Trophies"), game.TextOf("LeagueTrophies"), game.TextOf("LeagueNumber")));
         Assert.Equal((145, -1), (Save.GetPlayerTrophies(), Save.PlayerTrophiesIfQuitRace.Value));
     }
 

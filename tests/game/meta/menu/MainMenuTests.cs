@@ -145,7 +145,8 @@ public sealed class MainMenuTests
         public bool Fails { get; init; }
         public bool IsInitialised { get; private set; }
 
-        public override void PostInitialize() => IsInitialised = Fails ? throw new InvalidOperationException("broken page") : true;
+        public override void PostInitialize() =>
+            IsInitialised = Fails ? throw new InvalidOperationException("broken page") : true;
 
         public override string GetBlockID() => "page";
     }
