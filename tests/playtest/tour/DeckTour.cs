@@ -24,7 +24,7 @@ internal static class DeckTour
         });
         game.OpenDeckBuilder("level066").Wait(5).Picture("deck-six-sectors").Tap("Auto").Wait(0.6f).Picture("deck-auto-filled");
         game.Tap("Choose a perk").Tap("PerkInventory/Missile").Wait(0.4f).Picture("deck-perks").Tap("PerkInventory/Missile");
-        game.OpenPicker("C").Tap("Picker/Boat_002").Wait(0.7f).Picture("deck-replacing").Back();
+        game.OpenPicker("C").ScrollTo("Picker/Boat_002").Tap("Picker/Boat_002").Wait(0.7f).Picture("deck-replacing").Back();
         game.OpenDeckBuilder("level022").FillDeck().Wait(4).Picture("deck-canyon").Back().Wait(0.4f).Picture("deck-exit");
     }
 

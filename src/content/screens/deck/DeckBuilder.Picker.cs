@@ -52,10 +52,10 @@ internal static partial class DeckBuilder
     }
 
     private static UIRect Stats(UIDeckBuilderGlobalView view) => Picture(Plates.Card(Tone.Panel, Theme.PanelCorner),
-        StatWidgets.RhombusChart(330,
+        StatWidgets.RhombusChart(410,
             view.romboidDrawerRecommended = StatWidgets.Rhombus(Theme.Good),
             view.romboidDrawerSelected = StatWidgets.Rhombus(Tone.Calm.Top),
-            view.romboidDrawerHighlighted = StatWidgets.Rhombus(Theme.Gold)).CenteredOn(Anchor.Left, 150).Scaled(0.76f),
+            view.romboidDrawerHighlighted = StatWidgets.Rhombus(Theme.Gold)).CenteredOn(Anchor.Left, 150).Scaled(0.63f),
         view.barStatsDrawer = StatWidgets.Bars(810, 88).CenteredOn(Anchor.Right, -368).Scaled(0.88f))
         .Named("Stats").AcrossBottom(StatsHeight - 16, TrayHeight + PickerHeight + 16, 20).Playing(RiseIn()).Rect;
 

@@ -4,18 +4,18 @@ namespace Kelvrano.Content;
 internal static partial class DeckBuilder
 {
     private const float HeaderHeight = 220;
-    private const float TrayHeight = 540;
+    private const float TrayHeight = 530;
     private const float PickerHeight = 400;
     private const float StatsHeight = 290;
     private const float FootHeight = 150;
-    private const float FootMargin = 34;
+    private const float FootMargin = 30;
     private const float MainButtonWidth = 560;
 
     public static UIScreenDeckBuilder Build() => Screen<UIScreenDeckBuilder>(showTopBar: false, screen =>
     [
         screen.node3D = DeckStage.Build(screen, out var trackView),
         trackView,
-        screen.rtMapGlobalView = Box("WholeTrack").Inset(50, HeaderHeight + 60, 50, TrayHeight + 70),
+        screen.rtMapGlobalView = Box("WholeTrack").Inset(70, HeaderHeight + 40, 70, TrayHeight + 170),
         screen.rtMapSectorView = Box("Sector").Inset(60, HeaderHeight + 40, 60, TrayHeight + PickerHeight + StatsHeight + 30),
         screen.rtMapSectorViewExpanded = Box("LargeSector").Inset(60, HeaderHeight + 40, 60, TrayHeight + PickerHeight + 40),
         screen.globalView = Controls(screen),
@@ -55,9 +55,9 @@ internal static partial class DeckBuilder
             screen.lbSubtitleTLEs = Figure(40).Tinted(Theme.Gold).CenteredOn(Anchor.Top, 0, -172)),
         IconButton(Icons.Pencil, Tone.Muted, screen.Pressed_ChangeName).Named("ChangeName").CenteredOn(Anchor.TopRight, -96, -100),
         screen.lbPlayer = Figure(30).Plain().Sized(176, 42).CenteredOn(Anchor.TopRight, -96, -194),
-        Button("deck_clear", Tone.Danger, screen.Pressed_ClearCards, 44).Sized(230, 116).At(Anchor.BottomLeft, 30, TrayHeight + 26),
+        Button("deck_clear", Tone.Danger, screen.Pressed_ClearCards, 44).Sized(230, 110).At(Anchor.BottomLeft, 30, TrayHeight + 14),
         screen.lbLevelName = Caption(size: 30).Plain().Sized(400, 42).At(Anchor.Bottom, 0, TrayHeight + 10),
-        Button("deck_auto", Tone.Calm, screen.Pressed_AutoFill, 44).Sized(230, 116).At(Anchor.BottomRight, -30, TrayHeight + 26));
+        Button("deck_auto", Tone.Calm, screen.Pressed_AutoFill, 44).Sized(230, 110).At(Anchor.BottomRight, -30, TrayHeight + 14));
 
     // The tray's lower corners and its sides' outline lie off the screen.
     private static UIRect Tray(UIScreenDeckBuilder screen, UIDeckBuilderGlobalView view)
@@ -65,7 +65,7 @@ internal static partial class DeckBuilder
         view.slotPrefab = new Template<UIDeckBuilderGlobalSlot>("SectorSlot", SectorSlot);
         return Box("Tray",
             Picture(Plates.Card(new Tone(Tone.Panel.Bottom, Theme.Deep), 56)).Solid().Inset(-Theme.Stroke, 0, -Theme.Stroke, -60),
-            Box("SlotRoom", view.layoutCardSlots = Row(Theme.Gap).Named("Slots").Sized(0, 280).HugWidth()).AcrossTop(280, 54, 24),
+            Box("SlotRoom", view.layoutCardSlots = Row(Theme.Gap).Named("Slots").Sized(0, 280).HugWidth()).AcrossTop(280, 52, 24),
             Row(Theme.Gap,
                 view.nodePerkSlots = PerkSlots(view).Sized(416, FootHeight),
                 MainAction(screen, view).Sized(MainButtonWidth, FootHeight)).AcrossBottom(FootHeight, FootMargin, Theme.Margin))
@@ -92,7 +92,7 @@ internal static partial class DeckBuilder
         [
             slot.currentSelectedMarker = Ring(Theme.Corner + 14).Inset(-12, -12, -12, -4),
             Picture(Plates.Well(Theme.Corner),
-                slot.spBackground = Picture(null).Tinted(Color.White.WithAlpha(0.72f)).Inset(Theme.Stroke),
+                slot.spBackground = Picture(null).Tinted(Color.White.WithAlpha(0.88f)).Inset(Theme.Stroke),
                 Icon(Icons.Plus, 104).CenteredOn(Anchor.Center, 0, 18).Pulsing(1.12f),
                 slot.spTerrain = Icon(null, 72).At(Anchor.Bottom, 0, 18)).Named("Socket").Inset(0, 0, 0, 8),
             slot.cardDrawer = Card().With(card => card.allowButton = false),

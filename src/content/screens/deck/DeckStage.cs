@@ -4,17 +4,17 @@ namespace Kelvrano.Content;
 internal static class DeckStage
 {
     private const float Pitch = 54;
-    private const float PedestalRadius = 19;
-    private const float PedestalHeight = 5;
+    private const float PedestalRadius = 15;
+    private const float PedestalHeight = 4;
 
     /// <summary>Further than anyone pans.</summary>
     private const float Reach = 50_000;
 
     /// <summary>World units to a unit of a token's sign.</summary>
-    private const float SignScale = 0.25f;
+    private const float SignScale = 0.18f;
 
     private static readonly Model Pedestal = new MeshBuilder()
-        .HexSlab(new(0, PedestalHeight, 0), PedestalRadius - 1.6f, 1, Color.White, Color.White).Build();
+        .HexSlab(new(0, PedestalHeight, 0), PedestalRadius - 1.3f, 1, Color.White, Color.White).Build();
 
     private static readonly Model Rim = new MeshBuilder(Materials.Unlit)
         .HexSlab(new(0, PedestalHeight - 0.5f, 0), PedestalRadius, PedestalHeight - 0.5f, Theme.Ink, Theme.Ink).Build();
@@ -84,10 +84,10 @@ internal static class DeckStage
         {
             terrainBackgrounds = Blackboard.Instance.spriteResourcesLibrary.icons,
             materialEmpty = Materials.Unlit.Tinted(Theme.Quiet),
-            vehicleScaleInGlobalView = 8.5f,
+            vehicleScaleInGlobalView = 7,
             vehicleScaleInSectorView = 5,
             YOffsetInSectorView = PedestalHeight,
-            legibleDistance = 1500,
+            legibleDistance = 1100,
             clipSpawn = Sounds.TokenSpawn,
             mrPeana = Pedestal.ToObject("Pedestal").Require<MeshRenderer>(),
             pivotInstancedVehicle = Node("Vehicle"),
@@ -99,7 +99,7 @@ internal static class DeckStage
         token.goCone = Box("Pin",
             Picture(Icons.MapPin).With(pin => pin.KeepAspect = false),
             token.lbSectorTag = Figure(104).Tinted(Tone.Calm.Top).Inset(0, 14, 0, 66)).Sized(220, 260).At(Anchor.Bottom).Playing(Bob);
-        token.srTerrain = Icon(null, 64).CenteredOn(Anchor.Center, 0, -78);
+        token.srTerrain = Icon(null, 68).CenteredOn(Anchor.Center, 0, -100);
         token.sign = new UIRect("Sign").Sized(0).Holding(token.goCone, token.srTerrain).Add(new Canvas { Space = CanvasSpace.World });
         var stand = new SceneObject("Stand") { LocalPosition = new(0, PedestalHeight, 0), LocalEuler = new(90, 0, 0) };
 
