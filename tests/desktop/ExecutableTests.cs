@@ -21,12 +21,12 @@ public sealed class ExecutableTests : IDisposable
 
             screen.Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
             Child.WaitUntil(() => data.Stored("COPPA_ACCEPTED") is "true", "the consent to be saved");
-            AssertEndsWithoutComplaint(first);
+            first.AssertEndsWithoutComplaint();
         }
 
         using var second = screen.Start(data);
         Child.WaitUntil(() => data.Stored("SESSIONS_PLAYED") is 2L, "the second start to pass the consent screen");
-        AssertEndsWithoutComplaint(second);
+        second.AssertEndsWithoutComplaint();
         Assert.Equal(2, File.ReadLines(data.PathOf("analytics.jsonl")).Count(line => line.Contains("\"start_app\"")));
     }
 
@@ -78,12 +78,6 @@ public sealed class ExecutableTests : IDisposable
     {
         using var game = Play.FirstStart().Frames(2);
         return game.Find("consent_accept").WorldArea.Center / game.Point(Vector2.One);
-    }
-
-    private static void AssertEndsWithoutComplaint(Child game)
-    {
-        Assert.Equal(0, game.Terminate());
-        Assert.DoesNotMatch("(?m)^(Warning|Error|Exception):", game.Errors);
     }
 
     private static void AssertRefused(Child game, params string[] words)

@@ -55,6 +55,12 @@ public sealed class Child : IDisposable
         return WaitForExit();
     }
 
+    public void AssertEndsWithoutComplaint()
+    {
+        Assert.Equal(0, Terminate());
+        Assert.DoesNotMatch("(?m)^(Warning|Error|Exception):", Errors);
+    }
+
     public void Kill()
     {
         process.Kill(entireProcessTree: true);

@@ -23,7 +23,9 @@ internal static class BenchCommand
         var level = Blackboard.Instance.levelsIF.paths.MaxBy(level => level.CreateSectorGroups()[^1].EndDistance)!;
         var setup = new RaceSetup { Level = level.levelID, Perks = [Perk.Flash, Perk.Shield], OpponentPerks = AllPerks };
 
-        // The first race of a run also pays for compiling the code and for making the meshes.
+        // The first visit and the first race of a run also pay for compiling the code and for making the meshes.
+        var firstDeckBuilderMs = OpenDeckBuilder(studio, game, level);
+        var deckBuilderMs = OpenDeckBuilder(studio, game, level);
         var firstSetupMs = Milliseconds(() => game.StartRace(setup));
         game.WaitForState(FSM.State.Finish);
         var setupMs = Milliseconds(() => game.StartRace(setup));
@@ -33,9 +35,11 @@ internal static class BenchCommand
             frames.Add(Measure(studio, game.Host));
 
         Console.WriteLine($"{level.levelID}, {frames.Count} frames from start to finish; the first set-up took {firstSetupMs:0} ms.");
+        Console.WriteLine($"The first visit to the deck builder took {firstDeckBuilderMs:0} ms to open.");
         Console.WriteLine($"At most {frames.Max(frame => frame.DrawCalls)} draw calls and {frames.Max(frame => frame.Triangles)} triangles.");
         Console.WriteLine(JsonSerializer.Serialize(new
         {
+            deckBuilderMs = Math.Round(deckBuilderMs, 1),
             raceSetupMs = Math.Round(setupMs, 1),
             updateMs = Percentile(frame => frame.UpdateMs, 0.5),
             frameMs = Percentile(frame => frame.FrameMs, 0.5),
@@ -47,6 +51,20 @@ internal static class BenchCommand
 
         double Percentile(Func<Sample, double> figure, double share) =>
             Math.Round(frames.Select(figure).Order().ElementAt((int)(share * (frames.Count - 1))), 2);
+    }
+
+    /// <summary>From the press to the end of the first frame drawn. Goes home again afterwards.</summary>
+    private static double OpenDeckBuilder(Studio studio, Player game, LevelData level)
+    {
+        Blackboard.Instance.matchConfig.level = level;
+        studio.Show(game.Host);
+        var milliseconds = Milliseconds(() =>
+        {
+            game.DeckBuilder.Show(MatchConfig.GameMode.Leagues);
+            studio.Show(game.Host);
+        });
+        game.Tap("Back");
+        return milliseconds;
     }
 
     private static Sample Measure(Studio studio, HeadlessHost host)

@@ -52,7 +52,7 @@ internal static partial class DeckBuilder
             Picture(Plates.Raised(Tone.Confirm, 26), Heading("deck_choose", 38).Inset(12, 4, 12, 20)).AcrossBottom(84, -4)),
         Picture(Plates.Hexagon(Tone.Magic),
             item.spPerkThumbnail = Icon(null, 136),
-            item.nodeSelected = Icon(Icons.Tick, 68).CenteredOn(Anchor.TopRight, -40, -16).Object).AcrossTop(216 * HexagonAspect),
+            item.nodeSelected = Tick().CenteredOn(Anchor.TopRight, -44, -16)).AcrossTop(216 * HexagonAspect),
     ]).Sized(216, 280).With(item => Pressable(item, item.Pressed));
 
     private static UIRect HexagonRing() => Picture(Plates.Hexagon(new Tone(Color.White, Theme.Cyan))).Named("Ring").Inset(-15, -13, -15, -13).Rect;

@@ -15,7 +15,7 @@ internal static partial class DeckBuilder
     [
         screen.node3D = DeckStage.Build(screen, out var trackView),
         trackView,
-        screen.rtMapGlobalView = Box("WholeTrack").Inset(70, HeaderHeight + 40, 70, TrayHeight + 170),
+        screen.rtMapGlobalView = Box("WholeTrack").Inset(70, HeaderHeight + 70, 70, TrayHeight + 170),
         screen.rtMapSectorView = Box("Sector").Inset(60, HeaderHeight + 40, 60, TrayHeight + PickerHeight + StatsHeight + 30),
         screen.rtMapSectorViewExpanded = Box("LargeSector").Inset(60, HeaderHeight + 40, 60, TrayHeight + PickerHeight + 40),
         screen.globalView = Controls(screen),
@@ -97,7 +97,7 @@ internal static partial class DeckBuilder
                 slot.spTerrain = Icon(null, 72).At(Anchor.Bottom, 0, 18)).Named("Socket").Inset(0, 0, 0, 8),
             slot.cardDrawer = Card().With(card => card.allowButton = false),
             slot.spSectorTag = Picture(null, slot.lbSectorTag = Figure(46).Inset()).Named("Tag").Sized(88, 78).CenteredOn(Anchor.Top),
-            slot.nodeSectorCompleted = Icon(Icons.Tick, 56).CenteredOn(Anchor.TopRight, -26, -26).Object,
+            slot.nodeSectorCompleted = Tick().CenteredOn(Anchor.TopRight, -18, -18),
         ]).Sized(size.X, size.Y);
         foreach (var terrain in Enum.GetValues<TerrainType>())
             slot.sectorTagSprites[terrain] = Plates.Hexagon(ToneOf(terrain));
@@ -117,6 +117,9 @@ internal static partial class DeckBuilder
 
     private static UIVehicle Card(float width = VehicleCards.TileWidth) =>
         VehicleCards.Tile(width, withLevelBar: false).With(card => card.showRibbonIfNew = false);
+
+    private static UIRect Tick() =>
+        Picture(Plates.Card(Tone.Confirm, Plates.Round), Icon(Icons.GlyphTick, 38)).Named("Tick").Sized(60).Rect;
 
     /// <summary>Lights up whatever it lies behind.</summary>
     private static UIRect Ring(float corner) => Picture(Plates.Card(new Tone(Color.White, Theme.Cyan), corner)).Named("Ring").Rect;

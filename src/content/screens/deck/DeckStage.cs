@@ -4,8 +4,10 @@ namespace Kelvrano.Content;
 internal static class DeckStage
 {
     private const float Pitch = 54;
-    private const float PedestalRadius = 15;
-    private const float PedestalHeight = 4;
+    private const float PedestalRadius = 18;
+
+    /// <summary>The pedestal floats, clear of the gantries and the scenery.</summary>
+    private const float PedestalHeight = 17;
 
     /// <summary>Further than anyone pans.</summary>
     private const float Reach = 50_000;
@@ -17,7 +19,7 @@ internal static class DeckStage
         .HexSlab(new(0, PedestalHeight, 0), PedestalRadius - 1.3f, 1, Color.White, Color.White).Build();
 
     private static readonly Model Rim = new MeshBuilder(Materials.Unlit)
-        .HexSlab(new(0, PedestalHeight - 0.5f, 0), PedestalRadius, PedestalHeight - 0.5f, Theme.Ink, Theme.Ink).Build();
+        .HexSlab(new(0, PedestalHeight - 0.5f, 0), PedestalRadius, 3.5f, Theme.Ink, Theme.Ink).Build();
 
     private static readonly Model Halo = new MeshBuilder(Materials.Veil)
         .Disc(Vector3.Zero, 0.75f, Color.White, sides: 32, rim: Color.White.WithAlpha(0)).Build();
@@ -45,7 +47,7 @@ internal static class DeckStage
         screen.uiDeckBuilderCameraFitter = camera.Object.Add(new UIDeckBuilderCameraFitter { cam = camera, pitch = Pitch });
         screen.mrBackgroundPlane = Halo.ToObject("Halo", castsShadows: false).Require<MeshRenderer>();
         screen.mrBackgroundPlane.Object.LocalPosition = new(0, -30, 0);
-        screen.mtBackgroundPlane_Leagues = Materials.Veil.Tinted(Color.Hex(0x58b8ff, 0.5f));
+        screen.mtBackgroundPlane_Leagues = Materials.Veil.Tinted(Color.Hex(0x6cc8ff, 0.6f));
         screen.mtBackgroundPlane_TLEs = Materials.Veil.Tinted(Color.Hex(0xff6ad5, 0.5f));
         screen.tokenPrefab = new Template<DeckBuilder3DToken>("SectorToken", Token);
         (screen.gantryPrefab, screen.arrowPrefab, screen.clipTileSpawn) = (DeckTrack.Gantry, DeckTrack.Arrow, Sounds.TilePop);
@@ -84,7 +86,7 @@ internal static class DeckStage
         {
             terrainBackgrounds = Blackboard.Instance.spriteResourcesLibrary.icons,
             materialEmpty = Materials.Unlit.Tinted(Theme.Quiet),
-            vehicleScaleInGlobalView = 7,
+            vehicleScaleInGlobalView = 6.6f,
             vehicleScaleInSectorView = 5,
             YOffsetInSectorView = PedestalHeight,
             legibleDistance = 1100,
@@ -99,7 +101,7 @@ internal static class DeckStage
         token.goCone = Box("Pin",
             Picture(Icons.MapPin).With(pin => pin.KeepAspect = false),
             token.lbSectorTag = Figure(104).Tinted(Tone.Calm.Top).Inset(0, 14, 0, 66)).Sized(220, 260).At(Anchor.Bottom).Playing(Bob);
-        token.srTerrain = Icon(null, 68).CenteredOn(Anchor.Center, 0, -100);
+        token.srTerrain = Icon(null, 68).CenteredOn(Anchor.Center, 0, -108);
         token.sign = new UIRect("Sign").Sized(0).Holding(token.goCone, token.srTerrain).Add(new Canvas { Space = CanvasSpace.World });
         var stand = new SceneObject("Stand") { LocalPosition = new(0, PedestalHeight, 0), LocalEuler = new(90, 0, 0) };
 
