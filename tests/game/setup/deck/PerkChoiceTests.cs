@@ -14,7 +14,7 @@ public class PerkChoiceTests
         {
             save.WithTrophies(trophies).SelectedPerkSlot0.Value = (int)Perk.Shield;
             save.SelectedPerkSlot1.Value = 17;
-        }).OpenDeckBuilder().Tap("Auto");
+        }).Restart().WaitForScene(SceneNames.Menu).OpenDeckBuilder().Tap("Auto");
         Assert.Equal(perks, Perks(game));
         Assert.Equal(perks.Length > 0, game.CanTap("PerkSlot0"));
         Assert.Equal(perks.Length > 1, game.CanTap("PerkSlot1"));
