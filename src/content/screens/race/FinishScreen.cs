@@ -34,6 +34,7 @@ internal static class FinishScreen
             Glow(Theme.Gold.WithAlpha(0.55f), 1100),
             Rays(Theme.Gold.WithAlpha(0.3f), 1500),
             Sparkles(),
+            Confetti(),
             Medal(Tone.Main),
             Icon(Icons.Crown, 180).Turned(24).CenteredOn(Anchor.Center, -140, 180),
             Ribbon("finish_victory", Tone.Confirm)).Playing(Fanfare(Sounds.Finish)),
@@ -54,6 +55,29 @@ internal static class FinishScreen
     private static UIRect Sparkles() => Box("Sparkles",
         new (float X, float Y, float Size)[] { (-400, 110, 90), (-290, -20, 56), (300, 170, 100), (410, 10, 64), (210, 250, 48) }
             .Select(spot => Icon(Icons.Sparkle, spot.Size).CenteredOn(Anchor.Center, spot.X, spot.Y).Pulsing(0.4f, spot.Size / 50)));
+
+    /// <summary>One burst from behind the medal: every scrap flies out, tumbles down and fades.</summary>
+    private static UIRect Confetti()
+    {
+        const int Scraps = 44;
+        const float GoldenAngle = 2.39996f;
+        const float Peak = Unseen + 0.7f;
+        Tone[] tones = [Tone.Main, Tone.Confirm, Tone.Danger, Tone.Water, Tone.Magic];
+        var confetti = Box("Confetti");
+        var burst = new AnimationClip("Burst");
+        for (int i = 0; i < Scraps; i++)
+        {
+            string name = $"Scrap{i}";
+            var (sin, cos) = MathF.SinCos(i * GoldenAngle);
+            var peak = new Vector2(cos * 560, sin * 300 + 90) * MathF.Sqrt((i + 8f) / Scraps);
+            float end = Peak + 2 + i % 7 * 0.25f;
+            confetti.Holding(Picture(Plates.Flat(tones[i % tones.Length], 4)).Named(name).Sized(34, 18));
+            burst.AnchoredPosition(name, (Unseen, Vector2.Zero), (Peak, peak, Ease.OutCubic), (end, peak - new Vector2(0, 640), Ease.InQuad))
+                .Rotation(name, (Unseen, Vector3.Zero), (end, new Vector3(0, 0, 900 * sin + 200 * cos)))
+                .Alpha(name, (end - 0.6f, 1f), (end, 0f));
+        }
+        return confetti.Playing(burst);
+    }
 
     private static UIRect Rewards(UIHUDStateFinish screen) => Row(Theme.Gap,
         screen.rootRewardTrophies = Prize(1, Icon(Icons.Trophy, 150), screen.lbTrophiesWon = Figure(50).Named("TrophiesWon")),

@@ -23,17 +23,18 @@ internal static class NamePanels
         board.brakesGO = Icon(Icons.StatBrake, 44).CenteredOn(Anchor.BottomRight, -4, 62).Hidden().Object,
         board.nodeUserIndicator = Picture(Plates.Hexagon(Tone.Main), board.lbPosition = Figure(60).Inset())
             .Named("You").Sized(104, 92).At(Anchor.Bottom, 0, 48).Hidden().Object,
-    ]).Sized(TagWidth, 150).Pivoted(Anchor.Bottom).With(board =>
+    ]).Sized(TagWidth, 150).Pivoted(new Vector2(0.5f, -0.3f)).With(board =>
     {
         board.canvas = board.Object.Add(new Canvas { Order = 0, ReceivesInput = false });
-        (board.offset, board.scaleByDist, board.maxDist) = (new Vector3(0, 3.4f, 0), 0.00052f, 110);
+        (board.offset, board.scaleByDist, board.maxDist) = (new Vector3(0, 2.8f, 0), 0.00055f, 110);
     }));
 
+    // Without the level: over a vehicle, any number reads as its place.
     private static UINamePanel Tag() => Widget<UINamePanel>("Racer", panel =>
     [
         Picture(Plates.Well(Plates.Round, 0.85f)),
         panel.spPlayerAvatar = Icon(null, 54).At(Anchor.Left, -2),
         panel.lbPlayerName = Figure(34).Inset(52, 0, 8, 0),
-        panel.lbLevel = Figure(24).Sized(40, 32).CenteredOn(Anchor.TopLeft, 2, 0),
+        panel.lbLevel = Figure().Hidden(),
     ]).AcrossBottom(52).With(panel => panel.autoDetect = false);
 }

@@ -9,7 +9,7 @@ internal static class RaceDisplay
     private const float SpeedButtonSize = 112;
 
     /// <summary>Lets the race show through.</summary>
-    public static readonly Color Glass = Theme.Ink.WithAlpha(0.78f);
+    public static readonly Color Glass = Theme.Ink.WithAlpha(0.85f);
 
     public static Canvas Build(FSM race)
     {
@@ -51,7 +51,7 @@ internal static class RaceDisplay
     private static Image Clock(UIHUD hud) => Picture(Plates.Flat(Glass, Theme.Corner),
         hud.lbRaceTime = Figure(56).Named("RaceTime").Aligned(TextAlign.Left).Sized(330, 76).At(Anchor.TopLeft, 28, -14),
         hud.lbSpeed = Figure(46).Named("Speed").Tinted(Theme.Cyan).Aligned(TextAlign.Right).Sized(220, 76).At(Anchor.TopRight, -24, -16),
-        Minimap().AcrossBottom(40, above: 30, sides: 34)).Sized(590, TopHeight).At(Anchor.Top, -20, -Edge);
+        Minimap().AcrossBottom(40, above: 30, sides: 34)).Sized(590, TopHeight).At(Anchor.TopLeft, 226, -Edge);
 
     private static UIMinimap Minimap() => Widget<UIMinimap>("Minimap", map =>
     [
@@ -66,9 +66,12 @@ internal static class RaceDisplay
         foreach (var terrain in UtilsZarvo.TerrainTypes)
         {
             var tone = tones[terrain] == default ? Tone.From(Theme.Quiet) : tones[terrain];
-            map.modulePrefabs[terrain] = new Template($"{terrain}Module", () => Picture(Plates.Flat(tone)).Sized(0).Flex().Object);
+            map.modulePrefabs[terrain] = new Template($"{terrain}Module", () => Module(terrain.ToString(), tone));
         }
     });
+
+    // It reaches under its neighbour, or a seam would show between tiles of one terrain.
+    private static UIRect Module(string name, Tone tone) => Box(name, Picture(Plates.Flat(tone)).Inset(0, 0, -6, 0)).Sized(0).Flex();
 
     /// <summary>A white bead, which takes its racer's colour.</summary>
     public static Image Mark(float size) =>
