@@ -44,17 +44,12 @@ public sealed partial class UIHUD : Component
     /// <summary>The race time at which the latest racer left each sector.</summary>
     public float[] checkpointTimes = [];
 
-    private VehicleController target = null!;
     private View currentView;
     private int nIncomingDebuffs;
     private Readout speed, position, progression;
 
     /// <summary>The racer whose speed and place are shown.</summary>
-    public VehicleController Target
-    {
-        get => target;
-        set => target = value;
-    }
+    public VehicleController Target { get; set; } = null!;
 
     private static FSM Race => FSM.Instance!;
 
@@ -136,9 +131,9 @@ public sealed partial class UIHUD : Component
     protected override void OnUpdate()
     {
         if (!inGameNode.Active) return;
-        speed.Show(lbSpeed, (int)target.CurrentSpeed, "<b>{0}</b> m/s");
+        speed.Show(lbSpeed, (int)Target.CurrentSpeed, "<b>{0}</b> m/s");
         lbRaceTime.Text = FormatRaceTime(Race.RaceTime);
-        position.Show(lbPosition, target.RacePosition + 1);
+        position.Show(lbPosition, Target.RacePosition + 1);
 
         float progress = ProgressOf(Race.player);
         sldRaceProgression.Value = progress;
@@ -175,7 +170,7 @@ public sealed partial class UIHUD : Component
         }
     }
 
-    private void ShiftTarget(int by) => Target = Race.players[UtilsZarvo.mod(target.PlayerIndex + by, Race.players.Count)];
+    private void ShiftTarget(int by) => Target = Race.players[UtilsZarvo.mod(Target.PlayerIndex + by, Race.players.Count)];
 
     /// <summary>Shown by the race while the rest of the display is still hidden, so it lies outside the display's object.</summary>
     public sealed class StateCountDown

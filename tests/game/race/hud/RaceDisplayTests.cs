@@ -63,7 +63,7 @@ public class RaceDisplayTests
         var crossed = new float[3];
         foreach (var racer in race.players)
         {
-            racer.StopVehicleDuring(0.7f * racer.PlayerIndex);
+            racer.StopVehicleDuring(1.5f * racer.PlayerIndex);
             racer.VehicleChanged += () => crossed[racer.PlayerIndex] = racer.VehicleIndex == 1 ? race.RaceTime : crossed[racer.PlayerIndex];
         }
         game.WaitUntil(() => crossed.All(time => time > 0), "all to leave the first sector");
