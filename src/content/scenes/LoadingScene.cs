@@ -62,10 +62,11 @@ internal static class LoadingScene
     private static SceneObject RacerRow(Loading loading, int index) => Box($"Racer{index}", Widget<UINamePanel>("Card", panel =>
     [
         Picture(Plates.Card(index == 0 ? Tone.Calm : Tone.Muted, Theme.PanelCorner, drop: 10)),
-        Box("Watermark", loading.playersBGs[index] = Icon(null, 460).Tinted(Color.White.WithAlpha(0.12f)).At(Anchor.Right, 60).Turned(-12))
-            .Inset(6, 6, 6, 16).Clipping(Theme.PanelCorner - 6),
+        Box("Watermark", loading.playersBGs[index] = Icon(null, 460).Tinted(Color.White.WithAlpha(0.12f)).At(Anchor.Right, 60)
+            .Turned(-12)).Inset(6, 6, 6, 16).Clipping(Theme.PanelCorner - 6),
         Picture(Plates.Well(Theme.Corner, 0.85f),
-            panel.lbPlayerName = Heading(size: 76).Plain().Aligned(TextAlign.Left).Inset(90, 0, 24, 0)).Sized(700, 124).At(Anchor.Left, 210, 56),
+            panel.lbPlayerName = Heading(size: 76).Plain().Aligned(TextAlign.Left).Inset(90, 0, 24, 0))
+            .Sized(700, 124).At(Anchor.Left, 210, 56),
         panel.spPlayerAvatar = Icon(null, 240).At(Anchor.Left, 26, 4),
         Icon(Icons.Experience, 104).At(Anchor.Left, 290, -70).Holding(panel.lbLevel = Figure(48).Inset(12)),
         Versus().With(badge => badge.Object.Active = index > 0),

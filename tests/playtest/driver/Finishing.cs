@@ -24,7 +24,8 @@ public static class Finishing
         {
             var board = Blackboard.Instance;
             board.matchConfig.gameMode = MatchConfig.GameMode.TLE;
-            board.matchConfig.tleInfo = new() { data = board.tleConfigStandardIF.tles[0], slotData = new() { rewardsArray = [reward] } };
+            board.matchConfig.tleInfo = new() { data = board.tleConfigStandardIF.tles[0] };
+            board.matchConfig.tleInfo.slotData.rewardsArray = [reward];
         },
     };
 }

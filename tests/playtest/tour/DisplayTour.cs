@@ -32,7 +32,8 @@ internal static class DisplayTour
     public static void Finish()
     {
         using var game = Play.AtHome();
-        game.StartRace(Match).FinishIn(0).Wait(0.6f).Picture("finish-place").WaitFor("Continue").Wait(0.7f).Picture("finish-counting");
+        game.StartRace(Match).FinishIn(0).Wait(0.6f).Picture("finish-place").WaitFor("Continue").Wait(0.7f)
+            .Picture("finish-counting");
         game.BringTheRestHome().Wait(1).Picture("finish-win");
         game.Tap("Finisher").Wait(0.5f).Picture("finish-deck");
         game.StartRace(Match with { Perks = [], Arrange = save => save.SetPlayerTrophies(400) });

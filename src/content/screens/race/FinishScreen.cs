@@ -18,7 +18,8 @@ internal static class FinishScreen
             Space(6),
             Results.List(screen)).Inset(0, 110, 0, 340),
         Counter(Icons.LeagueBadge, screen.lbLeague = Figure(42).Named("League")).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
-        Counter(null, screen.lbCurrentTrophies = Figure(46).Named("TrophiesHeld")).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+        Counter(null, screen.lbCurrentTrophies = Figure(46).Named("TrophiesHeld"))
+            .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
         Rating(hud),
         Box("Onward", Button("finish_continue", Tone.Main, hud.Pressed_Continue, 64).Sized(640, 156))
             .AcrossBottom(156, above: Theme.Margin).Pulsing(1.03f),
@@ -50,11 +51,13 @@ internal static class FinishScreen
             .Sized(400, 350).CenteredOn(Anchor.Center, 0, 40);
 
     private static Image Ribbon(string term, Tone tone) =>
-        Picture(Plates.Card(tone, drop: 10), Title(term, 88).Inset(20, 0, 20, 12)).Sized(680, 146).At(Anchor.Bottom, 0, 10).Turned(2);
+        Picture(Plates.Card(tone, drop: 10), Title(term, 88).Inset(20, 0, 20, 12))
+            .Sized(680, 146).At(Anchor.Bottom, 0, 10).Turned(2);
 
     private static UIRect Sparkles() => Box("Sparkles",
         new (float X, float Y, float Size)[] { (-400, 110, 90), (-290, -20, 56), (300, 170, 100), (410, 10, 64), (210, 250, 48) }
-            .Select(spot => Icon(Icons.Sparkle, spot.Size).CenteredOn(Anchor.Center, spot.X, spot.Y).Pulsing(0.4f, spot.Size / 50)));
+            .Select(spot => Icon(Icons.Sparkle, spot.Size).CenteredOn(Anchor.Center, spot.X, spot.Y)
+                .Pulsing(0.4f, spot.Size / 50)));
 
     /// <summary>One burst from behind the medal: every scrap flies out, tumbles down and fades.</summary>
     private static UIRect Confetti()
@@ -70,9 +73,10 @@ internal static class FinishScreen
             string name = $"Scrap{i}";
             var (sin, cos) = MathF.SinCos(i * GoldenAngle);
             var peak = new Vector2(cos * 560, sin * 300 + 90) * MathF.Sqrt((i + 8f) / Scraps);
+            var rest = peak - new Vector2(0, 640);
             float end = Peak + 2 + i % 7 * 0.25f;
             confetti.Holding(Picture(Plates.Flat(tones[i % tones.Length], 4)).Named(name).Sized(34, 18));
-            burst.AnchoredPosition(name, (Unseen, Vector2.Zero), (Peak, peak, Ease.OutCubic), (end, peak - new Vector2(0, 640), Ease.InQuad))
+            burst.AnchoredPosition(name, (Unseen, Vector2.Zero), (Peak, peak, Ease.OutCubic), (end, rest, Ease.InQuad))
                 .Rotation(name, (Unseen, Vector3.Zero), (end, new Vector3(0, 0, 900 * sin + 200 * cos)))
                 .Alpha(name, (end - 0.6f, 1f), (end, 0f));
         }
@@ -101,7 +105,8 @@ internal static class FinishScreen
     private static UIRect Rating(UIHUD hud)
     {
         Button Option(string name, Tone tone, int option, float turn) =>
-            Button(tone, () => hud.Pressed_RatingOption(option), Picture(Icons.ThumbsUp).Inset(4).Turned(turn)).Named(name).Sized(140, 104);
+            Button(tone, () => hud.Pressed_RatingOption(option), Picture(Icons.ThumbsUp).Inset(4).Turned(turn)).Named(name)
+                .Sized(140, 104);
 
         var prompt = Picture(Plates.Well(Theme.Corner, 0.7f),
             Heading("finish_rate", 40).Aligned(TextAlign.Left).Inset(32, 0, 330, 0),

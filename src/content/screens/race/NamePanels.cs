@@ -12,11 +12,14 @@ internal static class NamePanels
         Picture(Plates.Well(Plates.Round, 0.85f)).Inset(height / 4, height * 0.1f, 0, height * 0.1f),
         panel.spPlayerAvatar = Icon(null, height * 1.1f).At(Anchor.Left),
         panel.lbPlayerName = Figure(height * 0.48f).Aligned(TextAlign.Left).Inset(height * 1.15f, 0, height * 0.8f, 0),
-        Icon(Icons.Experience, height * 0.72f).At(Anchor.Right, -height * 0.08f).Holding(panel.lbLevel = Figure(height * 0.36f).Inset(4)),
+        Icon(Icons.Experience, height * 0.72f).At(Anchor.Right, -height * 0.08f)
+            .Holding(panel.lbLevel = Figure(height * 0.36f).Inset(4)),
     ]).Sized(width, height).With(panel => panel.autoDetect = false);
 
     /// <summary>The label over a vehicle. The player's also carries a gold pin with the place.</summary>
-    public static readonly Template<BillboardCanvas> Billboard = new("Billboard", () => Widget<BillboardCanvas>("Billboard", board =>
+    public static readonly Template<BillboardCanvas> Billboard = new("Billboard", RacerLabel);
+
+    private static BillboardCanvas RacerLabel() => Widget<BillboardCanvas>("Billboard", board =>
     [
         board.goLevelPlayer = Icon(Icons.GlyphTriangle, 34).CenteredOn(Anchor.Bottom, 0, -2),
         board.uiNamePanel = Tag(),
@@ -27,7 +30,7 @@ internal static class NamePanels
     {
         board.canvas = board.Object.Add(new Canvas { Order = 0, ReceivesInput = false });
         (board.offset, board.scaleByDist, board.maxDist) = (new Vector3(0, 2.8f, 0), 0.00055f, 110);
-    }));
+    });
 
     // Without the level: over a vehicle, any number reads as its place.
     private static UINamePanel Tag() => Widget<UINamePanel>("Racer", panel =>

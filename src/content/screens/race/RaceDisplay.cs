@@ -1,6 +1,6 @@
 namespace Kelvrano.Content;
 
-/// <summary>All that is drawn over a race. Every part hangs on a corner or an edge, so one layout serves both orientations.</summary>
+/// <summary>All that is drawn over a race. Its parts hang on corners, so one layout serves both orientations.</summary>
 internal static class RaceDisplay
 {
     public const float Edge = 20;
@@ -46,11 +46,13 @@ internal static class RaceDisplay
 
     private static Image Place(UIHUD hud) => Picture(Plates.Card(Tone.Panel, drop: 6),
         hud.lbPosition = Figure(130).Named("Place").Tinted(Theme.Gold).Inset(0, 0, 0, 40),
-        Heading("hud_place", 30).Tinted(Theme.Quiet).AcrossBottom(40, above: 16)).Sized(190, TopHeight).At(Anchor.TopLeft, Edge, -Edge);
+        Heading("hud_place", 30).Tinted(Theme.Quiet).AcrossBottom(40, above: 16))
+        .Sized(190, TopHeight).At(Anchor.TopLeft, Edge, -Edge);
 
     private static Image Clock(UIHUD hud) => Picture(Plates.Flat(Glass, Theme.Corner),
         hud.lbRaceTime = Figure(56).Named("RaceTime").Aligned(TextAlign.Left).Sized(330, 76).At(Anchor.TopLeft, 28, -14),
-        hud.lbSpeed = Figure(46).Named("Speed").Tinted(Theme.Cyan).Aligned(TextAlign.Right).Sized(220, 76).At(Anchor.TopRight, -24, -16),
+        hud.lbSpeed = Figure(46).Named("Speed").Tinted(Theme.Cyan).Aligned(TextAlign.Right)
+            .Sized(220, 76).At(Anchor.TopRight, -24, -16),
         Minimap().AcrossBottom(40, above: 30, sides: 34)).Sized(590, TopHeight).At(Anchor.TopLeft, 226, -Edge);
 
     private static UIMinimap Minimap() => Widget<UIMinimap>("Minimap", map =>
@@ -71,7 +73,8 @@ internal static class RaceDisplay
     });
 
     // It reaches under its neighbour, or a seam would show between tiles of one terrain.
-    private static UIRect Module(string name, Tone tone) => Box(name, Picture(Plates.Flat(tone)).Inset(0, 0, -6, 0)).Sized(0).Flex();
+    private static UIRect Module(string name, Tone tone) =>
+        Box(name, Picture(Plates.Flat(tone)).Inset(0, 0, -6, 0)).Sized(0).Flex();
 
     /// <summary>A white bead, which takes its racer's colour.</summary>
     public static Image Mark(float size) =>
@@ -115,6 +118,7 @@ internal static class RaceDisplay
 
     private static UIMessageFeed Feed() => Widget<UIMessageFeed>("Feed", feed =>
     [
-        feed.vLayout = Column(4, feed.prefabRow = Figure(32).Aligned(TextAlign.Left).Sized(700, 44).Object).Gathered(Anchor.TopLeft),
+        feed.vLayout = Column(4, feed.prefabRow = Figure(32).Aligned(TextAlign.Left).Sized(700, 44).Object)
+            .Gathered(Anchor.TopLeft),
     ]).Sized(700, 480).At(Anchor.TopLeft, Theme.Margin, -TopHeight - Theme.Margin);
 }

@@ -39,7 +39,8 @@ internal static class RaceSignals
         }).Inset(-20),
         Picture(Plates.Card(Tone.Danger, Plates.Round, drop: 6),
             Icon(Icons.PerkMissile, 140).At(Anchor.Left, -10, 6),
-            Heading("hud_incoming").Inset(130, 0, 30, 6)).Sized(520, 110).CenteredOn(Anchor.Top, 0, -310).Pulsing(1.08f, 0.6f)).Hidden();
+            Heading("hud_incoming").Inset(130, 0, 30, 6))
+            .Sized(520, 110).CenteredOn(Anchor.Top, 0, -310).Pulsing(1.08f, 0.6f)).Hidden();
 
     /// <summary>The place slams down, holds, and lifts away as the finish screen comes.</summary>
     public static UIRect FinishPlace(UIHUD.StateShowFinishPos state)

@@ -27,7 +27,8 @@ internal static class RankingPanel
             rows,
             Tabs(hud, drawer).Unarranged(),
             Perks(hud).Unarranged())
-            .Named("Ranking").AcrossBottom(0).Padded(new Padding(RaceDisplay.Edge, 6, 0, 10)).Gathered(Anchor.TopLeft).HugHeight();
+            .Named("Ranking").AcrossBottom(0).Padded(new Padding(RaceDisplay.Edge, 6, 0, 10)).Gathered(Anchor.TopLeft)
+            .HugHeight();
         return drawer.panel.Add(drawer);
     }
 
@@ -48,8 +49,11 @@ internal static class RankingPanel
             Icon(Icons.Flag, 44).At(Anchor.Left, 560),
             ColumnHeads(Caption("hud_deck", 30).Inset()),
             hud.nodeTelemetryHeaders = Box("TelemetryHeaders",
-                ColumnHeads(Caption("hud_speed", 30).Sized(BarWidth, 44).At(Anchor.Left), Caption("hud_brake", 30).Sized(126, 44).At(Anchor.Right)),
-                Tab(Icons.ChevronLeft, hud.SetPreviousCar).Named("PreviousCar").At(Anchor.TopLeft, 2 * (TabSize + 8), TabSize + 26),
+                ColumnHeads(
+                    Caption("hud_speed", 30).Sized(BarWidth, 44).At(Anchor.Left),
+                    Caption("hud_brake", 30).Sized(126, 44).At(Anchor.Right)),
+                Tab(Icons.ChevronLeft, hud.SetPreviousCar).Named("PreviousCar")
+                    .At(Anchor.TopLeft, 2 * (TabSize + 8), TabSize + 26),
                 Tab(Icons.ChevronRight, hud.SetNextCar).Named("NextCar").At(Anchor.TopLeft, 3 * (TabSize + 8), TabSize + 26)))
             .Sized(Width - 2 * RaceDisplay.Edge, 62);
     }
@@ -74,7 +78,8 @@ internal static class RankingPanel
         hud.nodeFakeBlockedPerk = Group("NoPerk", Picture(Plates.Hexagon(Tone.Muted)), Icon(Icons.Lock, 92))
             .With(group => group.Alpha = 0.7f).Sized(PerkSize.X * 0.8f, PerkSize.Y * 0.8f).Object;
         return Row(14, [.. hud.perkButtons.Select(button => button.btn), hud.nodeFakeBlockedPerk]).Named("Perks")
-            .Gathered(Anchor.BottomRight).Sized(2 * PerkSize.X + 14, PerkSize.Y).At(Anchor.TopRight, -RaceDisplay.Edge, PerkSize.Y + 16);
+            .Gathered(Anchor.BottomRight).Sized(2 * PerkSize.X + 14, PerkSize.Y)
+            .At(Anchor.TopRight, -RaceDisplay.Edge, PerkSize.Y + 16);
     }
 
     private static UIHUD.PerkButton PerkButton(UIHUD hud, Perk perk, Tone tone)
@@ -116,9 +121,11 @@ internal static class RankingPanel
             item.lbLevel = Figure(24).Aligned(TextAlign.Right).Sized(80, 30).At(Anchor.BottomRight, -6, 2),
         ]).Sized(ItemSize.X, ItemSize.Y).With(item => item.canvasGroup = item.Object.Add<CanvasGroup>());
         row.nodeItemFinish = Group("Finish", Picture(Icons.Flag)).Sized(62);
-        row.layoutVehicleSelection = Row(6, row.prefabVehicleSelection, row.nodeItemFinish).Sized(0, ItemSize.Y).At(Anchor.Left).HugWidth();
+        row.layoutVehicleSelection = Row(6, row.prefabVehicleSelection, row.nodeItemFinish)
+            .Sized(0, ItemSize.Y).At(Anchor.Left).HugWidth();
         return Box("Deck", row.layoutVehicleSelection).Sized(StripWidth, RowHeight).At(Anchor.Right, -14).Clipping();
     }
 
-    private static Image Gauge(Tone tone, out Image filling) => Picture(Plates.Well(16), filling = Picture(Plates.Flat(tone, 12)).Inset(5));
+    private static Image Gauge(Tone tone, out Image filling) =>
+        Picture(Plates.Well(16), filling = Picture(Plates.Flat(tone, 12)).Inset(5));
 }

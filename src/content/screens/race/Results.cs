@@ -13,7 +13,8 @@ internal static class Results
     public static UIRect List(UIHUDStateFinish screen)
     {
         screen.raceEndPosInfos = [Finisher()];
-        return Column(RowGap, screen.raceEndPosInfos).Named("Results").Gathered(Anchor.Top).Sized(1000, Racers * (RowHeight + RowGap));
+        return Column(RowGap, screen.raceEndPosInfos).Named("Results").Gathered(Anchor.Top)
+            .Sized(1000, Racers * (RowHeight + RowGap));
     }
 
     public static UIRect DeckDetails(UIHUDStateFinish.StatePlayerDeckDetails details)

@@ -118,8 +118,8 @@ public sealed partial class UIHUD : Component
         stateFinish.statePlayerDeckDetails.node.Active = false;
 
         var save = Savegame.Instance;
-        if (Blackboard.Instance.actionPhaseCfgIF.nRacesWithoutSpeedControls >= save.LeagueRacesPlayed.Value + save.TLERacesPlayed.Value)
-            nodeFFWButtons.Active = false;
+        int racesPlayed = save.LeagueRacesPlayed.Value + save.TLERacesPlayed.Value;
+        nodeFFWButtons.Active = racesPlayed > Blackboard.Instance.actionPhaseCfgIF.nRacesWithoutSpeedControls;
         checkpointTimes = [.. Race.map.SectorGroupList.Select(_ => NotPassed)];
         CreateRows();
         ColorMarkers();
@@ -148,7 +148,8 @@ public sealed partial class UIHUD : Component
     }
 
     // A finished racer's distance grows on past the end of its line.
-    private static float ProgressOf(VehicleController racer) => Maths.Clamp01(racer.racingLaneMapPosition / racer.racingLine.Length);
+    private static float ProgressOf(VehicleController racer) =>
+        Maths.Clamp01(racer.racingLaneMapPosition / racer.racingLine.Length);
 
     private void CreateRows()
     {
@@ -172,7 +173,7 @@ public sealed partial class UIHUD : Component
 
     private void ShiftTarget(int by) => Target = Race.players[UtilsZarvo.mod(Target.PlayerIndex + by, Race.players.Count)];
 
-    /// <summary>Shown by the race while the rest of the display is still hidden, so it lies outside the display's object.</summary>
+    /// <summary>Shown while the rest of the display is still hidden, so it lies outside the display's object.</summary>
     public sealed class StateCountDown
     {
         public float countdown;

@@ -42,7 +42,10 @@ public sealed class UIMinimap : Component
         var race = FSM.Instance!;
         float length = race.map.GetLength();
         for (int i = 0; i < aiMarks.Length; i++)
-            aiMarks[i].Position = Vector3.Lerp(startPivot.Position, endPivot.Position, Maths.Clamp01(race.players[i].MapPosition / length));
+        {
+            float along = Maths.Clamp01(race.players[i].MapPosition / length);
+            aiMarks[i].Position = Vector3.Lerp(startPivot.Position, endPivot.Position, along);
+        }
     }
 
     private SceneObject CreateMark(VehicleController racer)

@@ -56,7 +56,7 @@ public class FinishScreenTests
     public void An_event_shows_its_prize_on_the_winners_row_only(string reward, bool coins, bool chest)
     {
         using var game = Finished(Match.AsEvent(reward), 0);
-        Assert.Equal((coins, chest, false), (game.Sees("Finisher/60"), game.Sees("Finisher/Chest"), game.Sees("Finisher/Trophies")));
+        Assert.Equal([coins, chest, false], new[] { "Finisher/60", "Finisher/Chest", "Finisher/Trophies" }.Select(game.Sees));
         Assert.Equal([coins || chest, false, false, false], Rows(game).Select(row => row.rewardsNode.Active));
         Assert.False(game.Sees("Your rewards") || game.Sees("Prize"));
     }

@@ -15,7 +15,8 @@ public class RaceDisplayTests
     [InlineData(7.429f, "00:07:42")]
     [InlineData(59.999f, "00:59:99")]
     [InlineData(125.5f, "02:05:50")]
-    public void The_clock_cuts_off_rather_than_rounds(float seconds, string shown) => Assert.Equal(shown, UIHUD.FormatRaceTime(seconds));
+    public void The_clock_cuts_off_rather_than_rounds(float seconds, string shown) =>
+        Assert.Equal(shown, UIHUD.FormatRaceTime(seconds));
 
     [Fact]
     public void The_countdown_shows_alone_and_then_gives_way_to_the_display()
@@ -64,7 +65,10 @@ public class RaceDisplayTests
         foreach (var racer in race.players)
         {
             racer.StopVehicleDuring(1.5f * racer.PlayerIndex);
-            racer.VehicleChanged += () => crossed[racer.PlayerIndex] = racer.VehicleIndex == 1 ? race.RaceTime : crossed[racer.PlayerIndex];
+            racer.VehicleChanged += () =>
+            {
+                if (racer.VehicleIndex == 1) crossed[racer.PlayerIndex] = race.RaceTime;
+            };
         }
         game.WaitUntil(() => crossed.All(time => time > 0), "all to leave the first sector");
 
