@@ -4,7 +4,7 @@ namespace Kelvrano.Content;
 internal static class NamePanels
 {
     /// <summary>Four of them fit side by side over the grid.</summary>
-    private const float TagWidth = 224;
+    private const float TagWidth = 192;
 
     /// <summary>Avatar, name and level on a dark pill, against which every racer's colour can be read.</summary>
     public static UINamePanel Chip(float width, float height) => Widget<UINamePanel>("Racer", panel =>
@@ -36,8 +36,8 @@ internal static class NamePanels
     private static UINamePanel Tag() => Widget<UINamePanel>("Racer", panel =>
     [
         Picture(Plates.Well(Plates.Round, 0.85f)),
-        panel.spPlayerAvatar = Icon(null, 54).At(Anchor.Left, -2),
-        panel.lbPlayerName = Figure(34).Inset(52, 0, 8, 0),
+        panel.spPlayerAvatar = Icon(null, 50).At(Anchor.Left, -2),
+        panel.lbPlayerName = Figure(34).Inset(46, 0, 4, 0),
         panel.lbLevel = Figure().Hidden(),
     ]).AcrossBottom(52).With(panel => panel.autoDetect = false);
 }

@@ -6,7 +6,7 @@ internal static class RaceSignals
     /// <summary>Seconds from one number of the countdown to the next.</summary>
     private const float Beat = 0.5f;
 
-    private const float AboveRacers = 380;
+    private const float AboveRacers = 480;
 
     public static UIRect Countdown(UIHUD.StateCountDown state)
     {

@@ -76,6 +76,7 @@ public class RaceDisplayTests
         Assert.Equal(FormattableString.Invariant($"+{crossed[2] - crossed[1]:F3}"), game.TextOf("Rank2/Gap"));
         var items = game.Find("Rank2").FindAll<UIHUDDeckItem>(includeInactive: false);
         Assert.Equal([0.3f, 1, 0.3f, 0.3f], items.Select(item => item.canvasGroup.Alpha));
+        race.players[2].StopVehicleDuring(30);
         Assert.False(game.Wait(3).Sees("Rank2/Gap"));
     }
 
