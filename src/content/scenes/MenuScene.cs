@@ -24,7 +24,7 @@ internal static class MenuScene
         DeckBuilder.Build(),
         LobbyScreen.Build(),
         HostScreen.Build(),
-        Screen<UIScreenLeagueProgression>(showTopBar: false, _ => []),
+        TrophyRoad.Build(),
         RewardsScreen.Build(menu),
         menu.nav.topBar = TopBar.Build(),
     ];
@@ -44,6 +44,6 @@ internal static class MenuScene
         Reveal.Popup(),
         .. StorePopups.All(),
         EventsPage.RewardPopup(),
-        Popup<UIPopupLeagueAscendReward>(popup => Dialog(popup.Back)),
+        LeagueAscent.Build(),
     ];
 }

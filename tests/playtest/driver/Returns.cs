@@ -12,4 +12,13 @@ public static class Returns
         Menu.Screen<UIScreenMenu>().Show(typeof(UIBlockHome));
         return game.Frames(4);
     }
+
+    /// <summary>Pays trophies as a finish does and loads the menu, which opens on the trophy road.</summary>
+    public static Player ReturnFromRaceWith(this Player game, int trophies)
+    {
+        Savegame.Instance.SetPlayerTrophies(Savegame.Instance.GetPlayerTrophies() + trophies);
+        Blackboard.Instance.pendingRaceRewardsToShow = new() { trophies = trophies };
+        Stage.Load(SceneNames.Menu);
+        return game.Frames(2);
+    }
 }
