@@ -13,6 +13,10 @@ public static class Chests
         return save;
     }
 
+    /// <summary>The ID of a vehicle that would be new to the player.</summary>
+    public static string Unowned(this Savegame save, Rarity rarity) => Blackboard.Instance.vehiclesIF.VehiclesDict.Values
+        .First(vehicle => vehicle.rarity == rarity && !save.IsVehicleOwned(vehicle.vehicleID)).vehicleID;
+
     /// <summary>Taps an empty spot, which is how the show is moved on.</summary>
     public static Player TapAnywhere(this Player game) => game.TapAt(game.Point(new Vector2(0.06f, 0.5f)));
 

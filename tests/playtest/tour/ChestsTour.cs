@@ -27,7 +27,7 @@ internal static class ChestsTour
     {
         using var game = Play.AtHome();
         var owned = Savegame.Instance.GetOwnedVehicles();
-        Show(ChestRarity.gold, $"[SC]*180,[HC]*8,[D]{owned[0]}*7,[D]{owned[1]}*1,[D]{Unowned(Rarity.Epic)}*2");
+        Show(ChestRarity.gold, $"[SC]*180,[HC]*8,[D]{owned[0]}*7,[D]{owned[1]}*1,[D]{Savegame.Instance.Unowned(Rarity.Epic)}*2");
         game.Wait(0.36f).Picture("chest-lands").WaitFor("SkipAll").Wait(0.2f).Picture("chest-waits");
         game.TapAnywhere().Wait(1.2f).Picture("chest-strains").Wait(0.5f).Picture("chest-bursts").Wait(1.3f).Picture("reward-coins");
         game.Wait(1).TapAnywhere().Wait(2.2f).Picture("reward-gems").TapAnywhere().Wait(0.7f).Picture("reward-cards");
@@ -47,7 +47,7 @@ internal static class ChestsTour
         }
         foreach (var rarity in new[] { Rarity.Common, Rarity.Rare, Rarity.Legendary })
         {
-            Show(null, $"[D]{Unowned(rarity)}*1");
+            Show(null, $"[D]{Savegame.Instance.Unowned(rarity)}*1");
             game.Wait(5).Picture($"reveal-{rarity}".ToLowerInvariant()).CollectRewards();
         }
         Show(null, "[HC]*25");
@@ -55,9 +55,6 @@ internal static class ChestsTour
         Show(null, "[SC]*4200,[HC]*30," + string.Join(',', Savegame.Instance.GetOwnedVehicles().Select(id => $"[D]{id}*12")));
         game.Wait(3).Picture("rewards-many");
     }
-
-    private static string Unowned(Rarity rarity) => Blackboard.Instance.vehiclesIF.VehiclesDict.Values
-        .First(vehicle => vehicle.rarity == rarity && !Savegame.Instance.IsVehicleOwned(vehicle.vehicleID)).vehicleID;
 
     // A fixed list, so that the pictures show every kind of reward whatever the dice say.
     private static void Show(ChestRarity? grade, string rewards) => Menu.Screen<UIScreenRewards>()

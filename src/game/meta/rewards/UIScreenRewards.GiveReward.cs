@@ -47,7 +47,7 @@ public sealed partial class UIScreenRewards
             SoundManager.Instance.Play(chestOpenClip);
         }
 
-        // Icons still on their way belong to this reward, not to the next.
+        // Icons still to come or in the air belong to this reward; an empty burst clears them away.
         public override void Exit()
         {
             pendingIcons?.Stop();
