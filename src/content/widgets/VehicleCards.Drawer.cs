@@ -30,7 +30,8 @@ public static partial class VehicleCards
                 Chip(Icons.StatAcceleration, card.lbMaxAcceleration = Figure(24)),
                 Chip(Icons.Star, card.lbDeckPoints = Figure(24))).AcrossTop(RatingsHeight, NameHeight + CardHeight),
             card.progressBarRoot = DrawerProgress(card).Hidden(),
-            card.coinsBarRoot = CoinsBar(out card.spCoinsFlash, out card.lbCoins).AcrossTop(BarHeight, NameHeight + CardHeight + BarGap, 6));
+            card.coinsBarRoot = CoinsBar(out card.spCoinsFlash, out card.lbCoins)
+                .AcrossTop(BarHeight, NameHeight + CardHeight + BarGap, 6));
         return card.Fitting(body, new Vector2(TileWidth, NameHeight + CardHeight + RatingsHeight + BarHeight), width);
     }
 

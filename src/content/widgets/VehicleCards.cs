@@ -86,7 +86,8 @@ public static partial class VehicleCards
             wireFrame(rarity, frame.Object);
         }
         return Picture(Plates.Well(CardCorner),
-            Box("Face", frames).Holding(layers).Inset(Theme.Stroke, Theme.Stroke, Theme.Stroke, Theme.Stroke + CardDrop)).Named("Frame");
+            Box("Face", frames).Holding(layers).Inset(Theme.Stroke, Theme.Stroke, Theme.Stroke, Theme.Stroke + CardDrop))
+                .Named("Frame");
     }
 
     private static Image TerrainBackground() =>

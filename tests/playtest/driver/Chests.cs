@@ -35,7 +35,8 @@ public static class Chests
         var screen = Menu.Screen<UIScreenRewards>();
         game.WaitUntil(() => game.Screen == RewardsScreen, "the rewards screen");
         var rewards = screen.rewards;
-        return game.TapUntil(() => game.Screen != RewardsScreen || !screen.Enabled || screen.rewards != rewards, "the rewards to end");
+        return game.TapUntil(() => game.Screen != RewardsScreen || !screen.Enabled || screen.rewards != rewards,
+            "the rewards to end");
     }
 
     private static Player TapUntil(this Player game, Func<bool> done, string what)

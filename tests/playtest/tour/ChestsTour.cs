@@ -29,11 +29,13 @@ internal static class ChestsTour
         var owned = Savegame.Instance.GetOwnedVehicles();
         Show(ChestRarity.gold, $"[SC]*180,[HC]*8,[D]{owned[0]}*7,[D]{owned[1]}*1,[D]{Savegame.Instance.Unowned(Rarity.Epic)}*2");
         game.Wait(0.36f).Picture("chest-lands").WaitFor("SkipAll").Wait(0.2f).Picture("chest-waits");
-        game.TapAnywhere().Wait(1.2f).Picture("chest-strains").Wait(0.5f).Picture("chest-bursts").Wait(1.3f).Picture("reward-coins");
+        game.TapAnywhere().Wait(1.2f).Picture("chest-strains").Wait(0.5f).Picture("chest-bursts").Wait(1.3f)
+            .Picture("reward-coins");
         game.Wait(1).TapAnywhere().Wait(2.2f).Picture("reward-gems").TapAnywhere().Wait(0.7f).Picture("reward-cards");
         game.Wait(3).Picture("reward-counted").TapAnywhere().Wait(2).TapAnywhere();
         game.Wait(1).Picture("reveal-token").Wait(0.9f).Picture("reveal-tinted").Wait(1.1f).Picture("reveal-burst");
-        game.Wait(2).Picture("reveal-epic").TapAnywhere().Wait(2).Picture("reward-new").TapAnywhere().Wait(2).Picture("rewards-summary");
+        game.Wait(2).Picture("reveal-epic").TapAnywhere().Wait(2).Picture("reward-new").TapAnywhere().Wait(2)
+            .Picture("rewards-summary");
     }
 
     [TourLeg(520)]

@@ -56,7 +56,8 @@ internal sealed class ChestModels
         for (var plank = 0; plank < Planks; plank++)
         {
             var inset = 0.44f - 0.1f * plank;
-            kit.BevelledBox(new(0, 0.42f + 0.54f * plank, 0), new(Width - inset, 0.52f, Depth - inset), 0.05f, wood.Darker(0.1f - 0.05f * plank));
+            kit.BevelledBox(new(0, 0.42f + 0.54f * plank, 0), new(Width - inset, 0.52f, Depth - inset), 0.05f,
+                wood.Darker(0.1f - 0.05f * plank));
         }
         Rim(kit, Height - 0.16f);
         kit.Mirrored(() =>
@@ -67,9 +68,25 @@ internal sealed class ChestModels
             foreach (var y in new[] { 0.8f, 1.35f })
                 kit.Sphere(new(StrapX, y, Depth / 2 - 0.03f), 0.11f, metal.Darker(0.35f), 6);
         });
-        using (kit.With(Materials.Unlit))
-            kit.Box(new(0, Height - 0.16f, 0), new(Width - 0.4f, 0.1f, Depth - 0.4f), Light.Lighter(0.3f));
+        Treasure(kit);
         return kit.Build();
+    }
+
+    private void Treasure(MeshBuilder kit)
+    {
+        const int Pieces = 26;
+        const float GoldenAngle = 2.4f;
+        kit.Box(new(0, Height - 0.16f, 0), new(Width - 0.4f, 0.1f, Depth - 0.4f), wood.Darker(0.7f));
+        for (var piece = 0; piece < Pieces; piece++)
+        {
+            var (spread, turn) = (MathF.Sqrt((float)piece / Pieces), MathF.SinCos(piece * GoldenAngle));
+            var place = new Vector3(1.7f * spread * turn.Cos, Height + 0.5f * (0.9f - spread), 0.95f * spread * turn.Sin);
+            using var tilted = kit.At(place, new(32 * spread * turn.Sin, 0, -32 * spread * turn.Cos));
+            if (piece % 5 == 2)
+                kit.Rock(new(0, 0.15f, 0), new(0.55f), Tone.Magic.Bottom, seed: piece, roughness: 0);
+            else
+                kit.Cylinder(new(0, -0.1f, 0), new(0, 0.06f, 0), 0.38f, Gold.Darker(piece % 3 * 0.14f));
+        }
     }
 
     private Model BuildLid()
@@ -104,7 +121,8 @@ internal sealed class ChestModels
     private static void Vault(MeshBuilder kit, float fromX, float toX, float swell, Func<int, Color> paint, Color ends)
     {
         Vector3[] Arch(float x) => [.. Enumerable.Range(0, LidFacets + 1).Select(i => MathF.SinCos(MathF.PI * i / LidFacets))
-            .Select(turn => new Vector3(x, 0.2f - swell / 4 + turn.Sin * (LidRise + swell), turn.Cos * (Depth / 2 - 0.1f + swell)))];
+            .Select(turn => new Vector3(x, 0.2f - swell / 4 + turn.Sin * (LidRise + swell),
+                turn.Cos * (Depth / 2 - 0.1f + swell)))];
 
         kit.Loft([Arch(fromX), Arch(toX)], (_, facet) => paint(facet), ends, ends);
     }
@@ -114,7 +132,8 @@ internal sealed class ChestModels
     {
         if (grade <= ChestRarity.silver)
         {
-            kit.Prism([new(-0.55f, -0.6f), new(0.55f, -0.6f), new(0.55f, 0.45f), new(0, 0.9f), new(-0.55f, 0.45f)], 0, 0.26f, metal.Darker(0.15f), metal);
+            kit.Prism([new(-0.55f, -0.6f), new(0.55f, -0.6f), new(0.55f, 0.45f), new(0, 0.9f), new(-0.55f, 0.45f)], 0, 0.26f,
+                metal.Darker(0.15f), metal);
             kit.Cylinder(new(0, 0.2f, -0.1f), new(0, 0.28f, -0.1f), 0.2f, Theme.Ink);
             kit.Prism([new(-0.06f, 0), new(0.06f, 0), new(0.14f, 0.42f), new(-0.14f, 0.42f)], 0.2f, 0.28f, Theme.Ink);
             return;
@@ -128,8 +147,8 @@ internal sealed class ChestModels
         }
         foreach (var z in jewel is null ? new[] { -0.45f, 0 } : [])
         {
-            kit.Prism([new(0, z), new(0.45f, z + 0.35f), new(0.45f, z + 0.58f), new(0, z + 0.25f), new(-0.45f, z + 0.58f), new(-0.45f, z + 0.35f)],
-                0.28f, 0.38f, Tone.Calm.Bottom);
+            kit.Prism([new(0, z), new(0.45f, z + 0.35f), new(0.45f, z + 0.58f), new(0, z + 0.25f), new(-0.45f, z + 0.58f),
+                new(-0.45f, z + 0.35f)], 0.28f, 0.38f, Tone.Calm.Bottom);
         }
     }
 
@@ -139,13 +158,14 @@ internal sealed class ChestModels
         using var turned = kit.At(Vector3.Zero, new(0, 90, 0));
         if (grade == ChestRarity.legendary)
         {
-            kit.Extrude([new(-0.8f, 0), new(0.8f, 0), new(1.05f, 0.85f), new(0.42f, 0.5f), new(0, 1.1f), new(-0.42f, 0.5f), new(-1.05f, 0.85f)],
-                -0.2f, 0.2f, Gold);
+            kit.Extrude([new(-0.8f, 0), new(0.8f, 0), new(1.05f, 0.85f), new(0.42f, 0.5f), new(0, 1.1f), new(-0.42f, 0.5f),
+                new(-1.05f, 0.85f)], -0.2f, 0.2f, Gold);
         }
         if (grade != ChestRarity.league_ascend)
             return;
         kit.Extrude([.. LightShapes.Star(0.72f).Select(point => point + new Vector2(0, 0.55f))], -0.15f, 0.15f, Gold);
-        Vector2[] wing = [new(1.6f, -0.3f), new(3.3f, 0.8f), new(3.1f, 0.1f), new(2.8f, -0.05f), new(2.95f, -0.5f), new(2.1f, -1)];
+        Vector2[] wing =
+            [new(1.6f, -0.3f), new(3.3f, 0.8f), new(3.1f, 0.1f), new(2.8f, -0.05f), new(2.95f, -0.5f), new(2.1f, -1)];
         foreach (var side in new[] { -1, 1 })
             kit.Extrude([.. wing.Select(point => point with { X = side * point.X })], -0.1f, 0.1f, Snow);
     }

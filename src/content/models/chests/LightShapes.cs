@@ -24,7 +24,8 @@ internal static class LightShapes
     ];
 
     public static MeshRenderer Shining(this Model shape, string name, Color color) =>
-        shape.ToObject(name, castsShadows: false).Require<MeshRenderer>().With(light => light.Material = Materials.Beam.Tinted(color));
+        shape.ToObject(name, castsShadows: false).Require<MeshRenderer>()
+            .With(light => light.Material = Materials.Beam.Tinted(color));
 
     private static Vector2 Heading(float turns) => new(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau));
 
@@ -44,10 +45,11 @@ internal static class LightShapes
     private static Model BuildShaft()
     {
         var kit = new MeshBuilder(Materials.Beam);
-        var lit = Color.White.WithAlpha(0.13f);
+        var lit = Color.White.WithAlpha(0.1f);
         foreach (var (radius, height) in new[] { (1f, 0.55f), (0.75f, 0.8f), (0.45f, 1f) })
         {
-            Vector3[] foot = Rings.Circle(Vector3.Zero, radius, ShaftSides), head = Rings.Circle(new(0, height, 0), 2 * radius, ShaftSides);
+            Vector3[] foot = Rings.Circle(Vector3.Zero, radius, ShaftSides),
+                head = Rings.Circle(new(0, height, 0), 2 * radius, ShaftSides);
             for (var i = 0; i < ShaftSides; i++)
                 kit.Face([foot[i], foot[(i + 1) % ShaftSides], head[(i + 1) % ShaftSides], head[i]], [lit, lit, Clear, Clear]);
         }

@@ -24,7 +24,8 @@ internal static class ChestPopups
                 popup.stateUnlocking.node = Unlocking(popup),
                 popup.stateUnlocked.node = Offer("Unlocked",
                     Status(Icons.Tick, Heading("chest_ready", 48).Tinted(Theme.Good)),
-                    popup.stateUnlocked.openButton = Button("chest_open", Tone.Main, null, 60).Named("OpenChest"))).Sized(InnerWidth, 250))
+                    popup.stateUnlocked.openButton = Button("chest_open", Tone.Main, null, 60).Named("OpenChest")))
+                        .Sized(InnerWidth, 250))
             .Holding(popup.arrows).Sized(1000, 0).At(Anchor.Bottom, 0, AboveSlots);
     });
 
@@ -55,7 +56,8 @@ internal static class ChestPopups
                     Rays(Theme.Gold.WithAlpha(0.45f), 520),
                     contents.imgChest = Icon(null, 330).Named("ChestPicture")).Sized(330).At(Anchor.Left, -10, 14),
                 contents.lbChestName = Title(size: 68).Aligned(TextAlign.Left).Sized(470, 96).At(Anchor.Right, 0, 30),
-                contents.lbLeagueName = Figure(44).Tinted(Theme.Quiet).Aligned(TextAlign.Left).Sized(470, 60).At(Anchor.Right, 0, -50))
+                contents.lbLeagueName = Figure(44).Tinted(Theme.Quiet).Aligned(TextAlign.Left).Sized(470, 60)
+                    .At(Anchor.Right, 0, -50))
                 .Sized(InnerWidth, 290),
             Row(Theme.Gap,
                 Amount(Icons.Coin, "chest_coins", contents.lbSC = Figure(52)),
@@ -65,7 +67,8 @@ internal static class ChestPopups
                 Row(40, contents.lbAtLeastCards).AcrossBottom(90, above: 16)).Named("AtLeast").Sized(InnerWidth, 176).Rect);
     }
 
-    public static Button DeveloperButton(string name, Action pressed) => IconButton(Icons.Wrench, Tone.Magic, pressed).Named(name).Sized(96, 102);
+    public static Button DeveloperButton(string name, Action pressed) =>
+        IconButton(Icons.Wrench, Tone.Magic, pressed).Named(name).Sized(96, 102);
 
     private static KoxSequence Landing(UIRect chest) => chest.Sequence(
         Step.Move(chest, new(0, 700), 0),
@@ -75,7 +78,8 @@ internal static class ChestPopups
         Step.Scale(chest, 1, 0.6f, Ease.OutElastic));
 
     private static SceneObject Arrow(int slot) => Icon(Icons.GlyphTriangle, 84).Named($"Arrow{slot}").Tinted(Theme.Gold)
-        .CenteredOn(Anchor.Bottom, (slot - 1.5f) * SlotPitch, -26).Carrying(new Outline { Color = Theme.Ink, Width = Theme.Stroke })
+        .CenteredOn(Anchor.Bottom, (slot - 1.5f) * SlotPitch, -26)
+        .Carrying(new Outline { Color = Theme.Ink, Width = Theme.Stroke })
         .Pulsing(1.15f, 0.9f).Unarranged().Object;
 
     private static Image Amount(Sprite icon, string term, Label value) => Well(
@@ -97,9 +101,11 @@ internal static class ChestPopups
     private static UIRect Offer(string name, UIRect status, Button action) =>
         Box(name, status.AcrossTop(72), action.Sized(600, 156).At(Anchor.Bottom)).Hidden();
 
-    private static UIRect Status(Sprite icon, params Label[] words) => Row(16, [Icon(icon, 64), .. words.Select(word => word.HugWidth())]);
+    private static UIRect Status(Sprite icon, params Label[] words) =>
+        Row(16, [Icon(icon, 64), .. words.Select(word => word.HugWidth())]);
 
     private static Button OpenNow(UIPopupChestInfo popup, UIPopupChestInfo.StateForSale state) =>
-        Button(Tone.Confirm, popup.OpenNow, Row(24, Heading("chest_open_now").HugWidth(), state.lbOpenHC = Figure(60).Named("Price").HugWidth()))
+        Button(Tone.Confirm, popup.OpenNow,
+            Row(24, Heading("chest_open_now").HugWidth(), state.lbOpenHC = Figure(60).Named("Price").HugWidth()))
             .Named("OpenNow");
 }

@@ -9,7 +9,8 @@ internal static class ChestSlot
     private const float ChestSize = 180;
 
     private static readonly AnimationClip Eager = new AnimationClip("Eager", length: 1.5f, loops: true)
-        .Rotation("", (0, Vector3.Zero), (0.1f, new(0, 0, 8)), (0.22f, new(0, 0, -8)), (0.34f, new(0, 0, 5)), (0.46f, Vector3.Zero))
+        .Rotation("", (0, Vector3.Zero), (0.1f, new(0, 0, 8)), (0.22f, new(0, 0, -8)), (0.34f, new(0, 0, 5)),
+            (0.46f, Vector3.Zero))
         .Scale("", (0, 1f), (0.2f, 1.14f, Ease.OutQuad), (0.5f, 1f, Ease.InQuad));
 
     public static UIChestItem Build() => Widget<UIChestItem>("ChestSlot0", slot =>

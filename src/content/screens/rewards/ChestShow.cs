@@ -66,8 +66,10 @@ internal static class ChestShow
 
     private static AnimationClip Open() => new AnimationClip(Opening, length: StateGiveReward.FirstDelay + 0.2f)
         .Rotation(Body, Rattle(Bursts, beats: 26, share => new(0, 3 * share, 2 + 6 * share), swings: true))
-        .Rotation(Lid, [.. Rattle(Bursts, beats: 22, share => Pitch(-3 - 10 * share), swings: false), (Bursts + 0.3f, Pitch(LidOpen), Ease.OutBack)])
-        .Scale(Body, (0, Vector3.One), (Bursts, Squashed, Ease.InCubic), (Bursts + 0.1f, Stretched), (Bursts + 0.7f, Vector3.One, Ease.OutElastic))
+        .Rotation(Lid, [.. Rattle(Bursts, beats: 22, share => Pitch(-3 - 10 * share), swings: false),
+            (Bursts + 0.3f, Pitch(LidOpen), Ease.OutBack)])
+        .Scale(Body, (0, Vector3.One), (Bursts, Squashed, Ease.InCubic), (Bursts + 0.1f, Stretched),
+            (Bursts + 0.7f, Vector3.One, Ease.OutElastic))
         .Position(Body, (Bursts, Up(0)), (Bursts + 0.18f, Up(1.3f), Ease.OutQuad), (Bursts + 0.42f, Up(0), Ease.InQuad))
         .Scale("Halo", (0, 10f), (Bursts, 5f, Ease.InQuad), (Bursts + 0.3f, 13f, Ease.OutBack))
         .Active("Mouth/Gathering", (0, true), (Bursts, false))
@@ -80,12 +82,14 @@ internal static class ChestShow
     {
         const float Spits = StateGiveReward.NextDelay;
         return new AnimationClip(Giving)
-            .Scale(Body, (0, Vector3.One), (Spits - 0.05f, Squashed), (Spits + 0.04f, Stretched), (Spits + 0.25f, Vector3.One, Ease.OutBack))
-            .Rotation(Lid, (0, Pitch(LidOpen)), (Spits - 0.05f, Pitch(-60), Ease.InQuad), (Spits + 0.2f, Pitch(LidOpen), Ease.OutBack))
+            .Scale(Body, (0, Vector3.One), (Spits - 0.05f, Squashed), (Spits + 0.04f, Stretched),
+                (Spits + 0.25f, Vector3.One, Ease.OutBack))
+            .Rotation(Lid, (0, Pitch(LidOpen)), (Spits - 0.05f, Pitch(-60), Ease.InQuad),
+                (Spits + 0.2f, Pitch(LidOpen), Ease.OutBack))
             .Firing(Spits, "Stars", "Blast");
     }
 
-    /// <summary>Jerks to a pose and away from it: to its opposite when it swings, else to rest. It starts and ends at rest.</summary>
+    /// <summary>Jerks between a pose and its opposite when it swings, else rest. It starts and ends at rest.</summary>
     private static Keyframe<Vector3>[] Rattle(float seconds, int beats, Func<float, Vector3> pose, bool swings) =>
     [
         .. from beat in Enumerable.Range(0, beats + 1)

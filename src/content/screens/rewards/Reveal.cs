@@ -24,10 +24,11 @@ internal static class Reveal
         {
             revealAndDotColor = ByRarity(color => color),
             tokenParticleColor = ByRarity(color => new Gradient(Color.White, color)),
-            buffParticleColor1 = ByRarity(color => new Gradient(color, Color.White, color.Lighter(0.4f), Theme.Gold) { Stepped = true }),
+            buffParticleColor1 =
+                ByRarity(color => new Gradient(color, Color.White, color.Lighter(0.4f), Theme.Gold) { Stepped = true }),
             buffParticleColor2 = ByRarity(color => new Gradient(color.Lighter(0.5f))),
             buffParticleColor3 = ByRarity(color => new Gradient(color, Color.White)),
-            carTokenMaterial = ByRarity(color => Materials.Glossy.Tinted(color.Lighter(0.3f))),
+            carTokenMaterial = ByRarity(color => Materials.Unlit.Tinted(color.Lighter(0.25f))),
             fanfare = Sounds.Reveals(),
         });
         var stage = new Showroom(Layers.Reveal);
@@ -47,11 +48,13 @@ internal static class Reveal
     private static ISceneElement[] Props(NewVehicleAnimation reveal)
     {
         var blank = Materials.Glossy.Tinted(Theme.Quiet);
-        MeshRenderer Blank(Model model, string name) => model.ToObject(name).Require<MeshRenderer>().With(part => part.Material = blank);
+        MeshRenderer Blank(Model model, string name) =>
+            model.ToObject(name).Require<MeshRenderer>().With(part => part.Material = blank);
 
         return
         [
-            Node("Halo", reveal.mrReveal = LightShapes.Sunburst.Shining("Rays", Color.White).Spinning(seconds: 24)).Lifted(-0.6f, -4.5f),
+            Node("Halo", reveal.mrReveal = LightShapes.Sunburst.Shining("Rays", Color.White).Spinning(seconds: 24))
+                .Lifted(-0.6f, -4.5f),
             reveal.mrDot = LightShapes.Pool.Shining("Dot", Color.White).Lifted(0.03f),
             Node("Token", reveal.mrCarToken1 = Blank(TokenRim, "Rim"), reveal.mrCarToken2 = Blank(TokenStar, "Star")),
             reveal.psTokenParticle = Sparks.Gathering("Gathering", Color.White).Lifted(TokenHeight),
@@ -64,8 +67,8 @@ internal static class Reveal
 
     private static Canvas Screen(NewVehicleAnimation reveal, CameraView stage)
     {
-        reveal.vehicleToken = VehicleCards.Tile(220, withLevelBar: false).At(Anchor.Left, 36);
-        reveal.vehicleToken.allowButton = reveal.vehicleToken.showRibbonIfNew = reveal.vehicleToken.useGrayscaleIfNotOwned = false;
+        reveal.vehicleToken = VehicleCards.Tile(220, withLevelBar: false).At(Anchor.Left, 36)
+            .With(tile => tile.allowButton = tile.showRibbonIfNew = tile.useGrayscaleIfNotOwned = false);
         return Canvas("Screen", DrawOrder.Popups + 1,
             Backdrop(),
             RewardsScreen.Dusk(),
@@ -91,7 +94,8 @@ internal static class Reveal
         .Active(Token, (0, true), (Bursts, false))
         .Active("Showroom/Gathering", (0, false), (0.5f, true), (Bursts, false))
         .Active("Showroom/Twinkles", (0, false), (Bursts, true))
-        .Scale("Showroom/Halo", (TakesColor, 0f), (TakesColor + 0.3f, 9f, Ease.OutBack), (Bursts, 9f), (Bursts + 0.4f, 13f, Ease.OutBack))
+        .Scale("Showroom/Halo", (TakesColor, 0f), (TakesColor + 0.3f, 9f, Ease.OutBack), (Bursts, 9f),
+            (Bursts + 0.4f, 13f, Ease.OutBack))
         .Scale("Showroom/Dot", (TakesColor, 0f), (Bursts, 3.6f, Ease.OutQuad))
         .Scale(Vehicle, (Bursts, 0f), (Bursts + 0.5f, 1.15f, Ease.OutBack))
         .Position(Vehicle, (Bursts + 0.5f, new(0, 2.2f, 0)), (Bursts + 1.3f, Vector3.Zero, Ease.OutBounce))
@@ -112,8 +116,8 @@ internal static class Reveal
         foreach (var side in new[] { 90, -90 })
         {
             using var facing = kit.At(Vector3.Zero, new(side, 0, 0));
-            kit.HexSlab(new(0, 0.3f, 0), 2.2f, 0.3f, Color.White, Color.White.Darker(0.15f), bevel: 0.16f);
-            kit.Disc(new(0, 0.31f, 0), 1.7f, Color.White.Darker(0.4f), 6);
+            kit.HexSlab(new(0, 0.3f, 0), 2.2f, 0.3f, Color.White, Color.White.Darker(0.3f), bevel: 0.16f);
+            kit.Disc(new(0, 0.31f, 0), 1.7f, Color.White.Darker(0.55f), 6);
         }
         return kit.Build();
     }
@@ -122,7 +126,6 @@ internal static class Reveal
     {
         var kit = new MeshBuilder();
         using (kit.At(Vector3.Zero, new(0, 90, 0)))
-        using (kit.Glowing())
             kit.Extrude(LightShapes.Star(1.3f), -0.45f, 0.45f, Color.White);
         return kit.Build();
     }

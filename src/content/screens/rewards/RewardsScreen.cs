@@ -9,7 +9,9 @@ internal static class RewardsScreen
 
     public static UIScreenRewards Build(Menu menu) => Screen<UIScreenRewards>(showTopBar: false, screen =>
     {
-        (screen.rewardGoldClip, screen.rewardCardClip, screen.countCardsClip) = (Sounds.CoinShower, Sounds.CardFlip, Sounds.CardRiffle);
+        screen.rewardGoldClip = Sounds.CoinShower;
+        screen.rewardCardClip = Sounds.CardFlip;
+        screen.countCardsClip = Sounds.CardRiffle;
         screen.Enabled = false;
         var stage = ChestStage(screen);
         menu.node3D.Holding(stage.World);
@@ -25,7 +27,8 @@ internal static class RewardsScreen
     });
 
     /// <summary>Darkens the wall, so that light has something to show against.</summary>
-    public static Image Dusk() => Picture(Plates.Flat(new Tone(Theme.Ink.WithAlpha(0.75f), Theme.Ink.WithAlpha(0.25f)))).Named("Dusk");
+    public static Image Dusk() =>
+        Picture(Plates.Flat(new Tone(Theme.Ink.WithAlpha(0.75f), Theme.Ink.WithAlpha(0.25f)))).Named("Dusk");
 
     public static Label TapHint(string term, float size = 48) => Heading(term, size).CenteredOn(Anchor.Bottom, 0, 120).Pulsing();
 
@@ -41,13 +44,15 @@ internal static class RewardsScreen
     private static UIRect ChestIn(StateChestIn state, CameraView chest)
     {
         state.chestLandClip = Sounds.ChestLand;
-        state.shakeAudioSource = Box("Rattle").Add(new AudioSource { Clip = Sounds.ChestShake, Loop = true, PlayOnEnable = true, Enabled = false });
+        state.shakeAudioSource = Box("Rattle")
+            .Add(new AudioSource { Clip = Sounds.ChestShake, Loop = true, PlayOnEnable = true, Enabled = false });
         state.btnSkipAll = ZarvoButton(Tone.Muted, Row(14, Heading("rewards_skip", 44).HugWidth(), Icon(Icons.FastForward, 56)))
             .Named("SkipAll").Sized(360, 120).CenteredOn(Anchor.Bottom, 0, 120).Hidden();
         return Box("ChestIn",
             chest,
             state.shakeAudioSource,
-            state.lbTapToOpen = Title("rewards_tap_to_open", 116).Sized(980, 170).CenteredOn(Anchor.Center, 0, 440).Pulsing().Hidden(),
+            state.lbTapToOpen = Title("rewards_tap_to_open", 116).Sized(980, 170).CenteredOn(Anchor.Center, 0, 440).Pulsing()
+                .Hidden(),
             state.btnSkipAll);
     }
 
@@ -83,7 +88,8 @@ internal static class RewardsScreen
         state.rewardTokenPrefab = VehicleCards.RewardToken(withCounters: true).Hidden();
         state.cardsNode = Box("Cards", state.rewardTokenPrefab).Inset(Theme.Margin, 340, Theme.Margin, 220)
             .Carrying(new UICardSpread { cell = VehicleCards.TileSize() + new Vector2(30, 44), largestScale = 2.2f });
-        var banner = Row(28, Icon(Icons.Star, 96), Title("rewards_title", 124).Tinted(Theme.Gold).HugWidth(), Icon(Icons.Star, 96))
+        var title = Title("rewards_title", 104).Tinted(Theme.Gold).HugWidth();
+        var banner = Row(16, Icon(Icons.Star, 84), title, Icon(Icons.Star, 84))
             .Named("Banner").Sized(1000, 180).CenteredOn(Anchor.Top, 0, -230);
         banner.Sequence(Step.Scale(banner, 0, 0), Step.Scale(banner, 1, 0.35f, Ease.OutBack)).PlayedWhenShown();
         return Box("Overview",

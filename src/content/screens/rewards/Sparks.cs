@@ -29,15 +29,18 @@ internal static class Sparks
         Lifetime = 0.45f,
     });
 
-    public static ParticleSystem Fountain(string name, ParticleShape shape, Gradient color, int count) => Once(name, shape, color, count)
-        .With(fountain =>
+    public static ParticleSystem Fountain(string name, ParticleShape shape, Gradient color, int count) =>
+        Once(name, shape, color, count).With(fountain =>
         {
             (fountain.ConeAngle, fountain.Speed, fountain.Gravity, fountain.Drag) = (38, (9, 24), 11, 1.6f);
             (fountain.Size, fountain.Lifetime, fountain.Spin) = ((0.25f, 0.55f), (1, 2.2f), (-400, 400));
         });
 
-    public static ParticleSystem Wave(string name, ParticleShape ring, Gradient color) => Once(name, ring, color, 1)
-        .With(wave => (wave.Additive, wave.Speed, wave.Size, wave.EndScale, wave.Lifetime, wave.FadeOut) = (true, 0, 3, 4, 0.4f, 1));
+    public static ParticleSystem Wave(string name, ParticleShape ring, Gradient color) => Once(name, ring, color, 1).With(wave =>
+    {
+        (wave.Additive, wave.Speed, wave.FadeOut) = (true, 0, 1);
+        (wave.Size, wave.EndScale, wave.Lifetime) = (3, 4, 0.4f);
+    });
 
     public static ParticleSystem Dust(string name) => Once(name, ParticleShape.Puff, Theme.Quiet, 26).With(dust =>
     {
@@ -58,6 +61,14 @@ internal static class Sparks
     public static T Lifted<T>(this T element, float y, float z = 0) where T : ISceneElement =>
         element.With(_ => element.Object.LocalPosition = new(0, y, z));
 
-    private static ParticleSystem Once(string name, ParticleShape shape, Gradient color, int count) => Node(name)
-        .Add(new ParticleSystem { Shape = shape, StartColor = color, Burst = count, Looping = false, PlayOnEnable = false, Duration = 0.1f });
+    private static ParticleSystem Once(string name, ParticleShape shape, Gradient color, int count) =>
+        Node(name).Add(new ParticleSystem
+        {
+            Shape = shape,
+            StartColor = color,
+            Burst = count,
+            Duration = 0.1f,
+            Looping = false,
+            PlayOnEnable = false,
+        });
 }

@@ -18,7 +18,8 @@ public sealed partial class UIChestItem
     {
         public Label lbTime = null!, lbLeague = null!;
 
-        public override void Enter() => (lbTime.Text, lbLeague.Text) = (ChestFace.Duration(Chest.Info.time), ChestFace.League(Chest.leagueID));
+        public override void Enter() =>
+            (lbTime.Text, lbLeague.Text) = (ChestFace.Duration(Chest.Info.time), ChestFace.League(Chest.leagueID));
     }
 
     public sealed class StateUnlocking : State

@@ -49,8 +49,9 @@ public sealed partial class UIChestItem : Component
     public float LaunchSlotAnimation(float delay)
     {
         var flier = spChestForAnimation.Rect;
-        spChestForAnimation.Sprite = Savegame.Instance.GetChestSlot(chestSlot) is { } chest ? ChestFace.SpriteOf(chest.Info) : null;
-        (flier.AnchoredPosition, flier.Active) = (new Vector2(0, DropHeight), spChestForAnimation.Sprite is not null);
+        var chest = Savegame.Instance.GetChestSlot(chestSlot);
+        spChestForAnimation.Sprite = chest is null ? null : ChestFace.SpriteOf(chest.Info);
+        (flier.AnchoredPosition, flier.Active) = (new Vector2(0, DropHeight), chest is not null);
         nodeCanvasGroup.Alpha = 0;
         new Sequence(this).Wait(delay)
             .Then(flier.TweenAnchoredPosition(Vector2.Zero, DropSeconds).Eased(Ease.InQuint))
@@ -86,7 +87,8 @@ public sealed partial class UIChestItem : Component
     {
         var tables = Blackboard.Instance;
         var leagueID = tables.leaguesIF.CurrentLeagueData.leagueID;
-        Savegame.Instance.SetChestSlot(chestSlot, new(tables.gachaPoolIF.Next(), leagueID, default, ChestData.GachaEventType.debug, 0));
+        Savegame.Instance.SetChestSlot(chestSlot,
+            new(tables.gachaPoolIF.Next(), leagueID, default, ChestData.GachaEventType.debug, 0));
         Refresh();
     }
 

@@ -7,7 +7,8 @@ namespace Kelvrano.Game;
 public sealed class UIPopupChestChanceInfo : Popup<GachaInfo>
 {
     public Label lbChances = null!;
-    public RarityProp<string> rarityNames = new() { common = "Commons", rare = "Rares", epic = "Epics", legendary = "Legendaries" };
+    public RarityProp<string> rarityNames =
+        new() { common = "Commons", rare = "Rares", epic = "Epics", legendary = "Legendaries" };
 
     public override void Setup(GachaInfo t)
     {

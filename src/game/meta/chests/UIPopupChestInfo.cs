@@ -30,7 +30,8 @@ public sealed partial class UIPopupChestInfo : Popup<(int slotIdx, UIChestItem c
     {
         (slotIdx, uIChestItem) = t;
         NodeState.Hide(stateLocked, stateAlreadyUnlocking, stateUnlocking, stateUnlocked);
-        chestData = Savegame.Instance.GetChestSlot(slotIdx) ?? throw new InvalidOperationException($"Chest slot {slotIdx} is empty.");
+        chestData = Savegame.Instance.GetChestSlot(slotIdx)
+            ?? throw new InvalidOperationException($"Chest slot {slotIdx} is empty.");
         contents.Setup(chestData.Info);
         foreach (var (index, arrow) in arrows.Index())
             arrow.Active = index == slotIdx;
@@ -47,7 +48,8 @@ public sealed partial class UIPopupChestInfo : Popup<(int slotIdx, UIChestItem c
         NodeState.Switch(ref state, next);
     }
 
-    public TimeSpan GetRemainingTime() => chestData.GetState() == ChestData.State.Unlocked ? TimeSpan.Zero : chestData.RemainingTime();
+    public TimeSpan GetRemainingTime() =>
+        chestData.GetState() == ChestData.State.Unlocked ? TimeSpan.Zero : chestData.RemainingTime();
 
     public void OpenNow()
     {
@@ -78,7 +80,8 @@ public sealed partial class UIPopupChestInfo : Popup<(int slotIdx, UIChestItem c
             case ChestData.State.Unlocking:
                 return stateUnlocking;
             default:
-                stateAlreadyUnlocking.unlockingChest = Enumerable.Range(0, Savegame.ChestSlotCount).Select(Savegame.Instance.GetChestSlot)
+                stateAlreadyUnlocking.unlockingChest = Enumerable.Range(0, Savegame.ChestSlotCount)
+                    .Select(Savegame.Instance.GetChestSlot)
                     .FirstOrDefault(other => other?.GetState() == ChestData.State.Unlocking);
                 return stateAlreadyUnlocking.unlockingChest is null ? stateLocked : stateAlreadyUnlocking;
         }

@@ -37,7 +37,8 @@ public sealed class UIRewardToken : Component
         && Savegame.Instance.GetVehicleLevel(vehicleID) == Blackboard.Instance.initialLevelsIF.GetInitialLevel(vehicle.rarity)
         && Savegame.Instance.GetVehicleDuplicates(vehicleID) == amount;
 
-    public void SetupReward(RewardType rewardType, string rewardContentID, int rewardQuantity, string leagueID, bool alreadyClaimed)
+    public void SetupReward(
+        RewardType rewardType, string rewardContentID, int rewardQuantity, string leagueID, bool alreadyClaimed)
     {
         currentVehicle = null;
         nodeNew.Active = false;
@@ -100,11 +101,12 @@ public sealed class UIRewardToken : Component
 
     public void AnimateProgressLevel(int earnedDuplicates, float delay)
     {
-        if (currentVehicle is null || levelBar is not { node: { } root } widget)
+        if (currentVehicle is null || levelBar is not { node: { } root } shown)
             return;
         var bar = new CountUp.LevelBar(
-            root, widget.lbProgress, widget.spProgressBar, widget.rootUpgradeAvailable, progressBarTickClip, widget.SetLevelBarState);
-        Counter.Duplicates(bar, DuplicatesProgress.Of(currentVehicle), earnedDuplicates, durationPerDuplicate, maxAnimationDuration, delay);
+            root, shown.lbProgress, shown.spProgressBar, shown.rootUpgradeAvailable, progressBarTickClip, shown.SetLevelBarState);
+        var progress = DuplicatesProgress.Of(currentVehicle);
+        Counter.Duplicates(bar, progress, earnedDuplicates, durationPerDuplicate, maxAnimationDuration, delay);
     }
 
     public void AnimateCoinsBar(int currentCoins, int earnedCoins, string glyphString, float delay)

@@ -26,7 +26,8 @@ public sealed partial class UIScreenRewards : Nav.UIScreen<(GachaInfo.ChestRarit
     public int currentStep { get; private set; }
 
     public static bool IsANewVehicle(Reward reward) =>
-        reward.rewardType == Reward.RewardType.Vehicle && UIRewardToken.WasUnlockedBy(reward.rewardContentID, reward.rewardQuantity);
+        reward.rewardType == Reward.RewardType.Vehicle
+            && UIRewardToken.WasUnlockedBy(reward.rewardContentID, reward.rewardQuantity);
 
     public override void Setup((GachaInfo.ChestRarity? grade, List<Reward> rewards, Action? onDone) p1)
     {

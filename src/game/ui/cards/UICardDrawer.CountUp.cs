@@ -18,7 +18,8 @@ public sealed partial class UICardDrawer
         if (VehicleInstance is null || progressBarRoot is not { } root)
             return;
         var progress = DuplicatesProgress.Of(VehicleInstance);
-        var bar = new CountUp.LevelBar(root, lbProgress, spProgressBar, rootUpgradeAvailable, progressBarTickClip, SetLevelBarState);
+        var bar = new CountUp.LevelBar(root, lbProgress, spProgressBar, rootUpgradeAvailable, progressBarTickClip,
+            SetLevelBarState);
         ShowProgress(progress);
         Counter.Duplicates(bar, progress, earnedDuplicates, durationPerDuplicate, maxAnimationDuration, delay);
     }
@@ -26,7 +27,8 @@ public sealed partial class UICardDrawer
     public void AnimateCoinsBar(int earnedCoins, float delay)
     {
         if (currentContentType == ContentType.Coins && coinsBarRoot is { } root)
-            Counter.Currency(new(root, lbCoins, spCoinsFlash, CoinGlyph), Savegame.Instance.SoftCurrency.Value, earnedCoins, delay);
+            Counter.Currency(new(root, lbCoins, spCoinsFlash, CoinGlyph), Savegame.Instance.SoftCurrency.Value, earnedCoins,
+                delay);
     }
 
     public bool IsAnimating() => Counter.IsAnimating;

@@ -92,7 +92,8 @@ public class ChestSlotTests
         var opened = Stock();
         Assert.False(opened.HasChest);
         Assert.InRange(opened.Coins, 60, 80);
-        Assert.Equal(cardsBefore + Blackboard.Instance.gachaInfoIF.GetGachaInfo("chest_silver", "league1")!.TotalCardCount, opened.Cards);
+        Assert.Equal(cardsBefore + Blackboard.Instance.gachaInfoIF.GetGachaInfo("chest_silver", "league1")!.TotalCardCount,
+            opened.Cards);
 
         game.Restart().WaitForScene("Menu").Wait(1);
         Assert.Equal(opened, Stock());

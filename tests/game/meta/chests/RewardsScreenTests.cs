@@ -11,7 +11,8 @@ public sealed class RewardsScreenTests : IDisposable
     private static UIScreenRewards Screen => Menu.Screen<UIScreenRewards>();
     private static UIPopupNewVehicle Reveal => PopupManager.Get<UIPopupNewVehicle>();
     private static UIRewardToken Token => Screen.stateGiveReward.rewardToken;
-    private static int FlyingIcons => Screen.stateGiveReward.groupGoToTargetFX.Object.FindAll<UIRewardToken>().Count(icon => icon.Object.Active);
+    private static int FlyingIcons =>
+        Screen.stateGiveReward.groupGoToTargetFX.Object.FindAll<UIRewardToken>().Count(icon => icon.Object.Active);
 
     public void Dispose() => game.Dispose();
 
@@ -43,7 +44,8 @@ public sealed class RewardsScreenTests : IDisposable
         game.TapAnywhere().TapAnywhere();
         Assert.Equal(("x25 x4 8/2 x7", 0), (game.TextOf("Overview/Cards"), timesDone));
         game.TapAnywhere().TapAnywhere();
-        Assert.Equal((1, 1025, 4, 8), (timesDone, Save.SoftCurrency.Value, Save.HardCurrency.Value, Save.GetVehicleDuplicates(owned)));
+        Assert.Equal((1, 1025, 4, 8),
+            (timesDone, Save.SoftCurrency.Value, Save.HardCurrency.Value, Save.GetVehicleDuplicates(owned)));
     }
 
     [Fact]
