@@ -23,11 +23,12 @@ internal static class BenchCommand
         var level = Blackboard.Instance.levelsIF.paths.MaxBy(level => level.CreateSectorGroups()[^1].EndDistance)!;
         var setup = new RaceSetup { Level = level.levelID, Perks = [Perk.Flash, Perk.Shield], OpponentPerks = AllPerks };
 
-        // The first visit and the first race of a run also pay for compiling the code and for making the meshes.
+        // The first visit and the first race of a run also pay for compiling the code and for making meshes and pictures.
         var firstDeckBuilderMs = OpenDeckBuilder(studio, game, level);
         var deckBuilderMs = OpenDeckBuilder(studio, game, level);
         var firstSetupMs = Milliseconds(() => game.StartRace(setup));
-        game.WaitForState(FSM.State.Finish);
+        while (game.Race.state != FSM.State.Finish)
+            studio.Show(game.Wait(0.3f).Host);
         var setupMs = Milliseconds(() => game.StartRace(setup));
 
         List<Sample> frames = [];
@@ -37,6 +38,7 @@ internal static class BenchCommand
         Console.WriteLine($"{level.levelID}, {frames.Count} frames from start to finish; the first set-up took {firstSetupMs:0} ms.");
         Console.WriteLine($"The first visit to the deck builder took {firstDeckBuilderMs:0} ms to open.");
         Console.WriteLine($"At most {frames.Max(frame => frame.DrawCalls)} draw calls and {frames.Max(frame => frame.Triangles)} triangles.");
+        Console.WriteLine($"The median frame allocates {Percentile(frame => frame.Bytes, 0.5)} bytes; below is the mean.");
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             deckBuilderMs = Math.Round(deckBuilderMs, 1),
