@@ -42,7 +42,7 @@ internal static class RaceTour
         game.Frames(3);
         race.DoPerk(player, Perk.Missile);
         game.Wait(0.5f).Picture("missile-armed").Wait(0.42f).Picture("missile");
-        game.WaitUntil(() => rival.IsStunned, "the missile to hit").Wait(0.12f).Picture("missile-hit").Wait(1.5f);
+        game.WaitUntil(() => rival.IsStunned, "the missile to hit").Wait(0.22f).Picture("missile-hit").Wait(1.5f);
 
         race.DoPerk(player, Perk.Flash);
         game.Wait(0.17f).Picture("flash-in").Wait(0.55f).Picture("flash-out").Wait(0.5f);

@@ -33,7 +33,7 @@ public static class RaceTrack
         foreach (var light in lights)
             light.Active = false;
         gantry.Add(new GantryStart { lightsCountdown = lights });
-        Viewpoint(gantry, from: new(0, 19, -40), towards: new(0, 4.6f, 0));
+        Viewpoint(gantry, from: new(0, 18, -39), towards: new(0, 6.5f, 0));
         return gantry;
     }
 
@@ -44,7 +44,7 @@ public static class RaceTrack
         confetti.SetParent(gantry);
         foreach (var side in (float[])[-1, 1])
             Cannon(side).SetParent(confetti);
-        var camera = Viewpoint(gantry, from: new(9, 20, 44), towards: new(0, 2, 0));
+        var camera = Viewpoint(gantry, from: new(0, 25, 76), towards: new(0, 0, 13));
         gantry.Add(new GantryFinish { particles = confetti, cam = camera, particlesAudioClip = Sounds.Win });
         return gantry;
     }

@@ -17,7 +17,7 @@ internal static class RaceDisplay
         var canvas = Canvas("Display", DrawOrder.RaceDisplay);
         race.hud = Widget<UIHUD>("Hud", hud =>
         [
-            hud.spFlashVFX = Picture(null).Named("Flash").Tinted(Color.White.WithAlpha(0)),
+            hud.spFlashVFX = Picture(Plates.Flat(Theme.Gold.Lighter(0.7f).WithAlpha(0.4f))).Named("Flash").Tinted(Color.White.WithAlpha(0)),
             hud.inGameNode = InRace(hud, canvas, glitch),
             hud.stateShowFinishPos.node = RaceSignals.FinishPlace(hud.stateShowFinishPos),
             hud.stateFinish = FinishScreen.Build(hud),
@@ -65,7 +65,7 @@ internal static class RaceDisplay
     ]).With(map =>
     {
         var tones = new TerrainProp<Tone> { asphalt = Tone.Asphalt, offroad = Tone.Offroad, water = Tone.Water };
-        foreach (var terrain in UtilsZarvo.TerrainTypes)
+        foreach (var terrain in Enum.GetValues<TerrainType>())
         {
             var tone = tones[terrain] == default ? Tone.From(Theme.Quiet) : tones[terrain];
             map.modulePrefabs[terrain] = new Template($"{terrain}Module", () => Module(terrain.ToString(), tone));
