@@ -21,7 +21,8 @@ internal static class Effects
         Once("Smoke", new ParticleSystem
         {
             Shape = ParticleShape.Puff, Burst = 14, Delay = 0.08f, Radius = 1.2f, ConeAngle = 75, Speed = (5, 13), Drag = 3.5f,
-            Gravity = -7, Size = (1.5f, 2.4f), EndScale = 1.6f, Lifetime = (0.7f, 1.2f), StartColor = new(Soot, Soot.Lighter(0.35f)),
+            Gravity = -7, Size = (1.5f, 2.4f), EndScale = 1.6f, Lifetime = (0.7f, 1.2f),
+            StartColor = new(Soot, Soot.Lighter(0.35f)),
         }),
         Once("Fire", new ParticleSystem
         {
@@ -32,7 +33,8 @@ internal static class Effects
         Shards(new Gradient(Theme.Ink, Soot), 14),
         Once("Sparks", new ParticleSystem
         {
-            Shape = ParticleShape.Spark, Burst = 26, ConeAngle = 85, Speed = (18, 34), Drag = 2, Gravity = 26, Size = (0.3f, 0.5f),
+            Shape = ParticleShape.Spark, Burst = 26, ConeAngle = 85, Speed = (18, 34), Drag = 2, Gravity = 26,
+            Size = (0.3f, 0.5f),
             Lifetime = (0.35f, 0.7f), StartColor = new(Theme.Gold, Flame),
         }),
         Glare(Flame, 18));
@@ -53,7 +55,8 @@ internal static class Effects
     public static SceneObject Exhaust() => Node("Exhaust",
         Node("Smoke").Add(new ParticleSystem
         {
-            Shape = ParticleShape.Puff, RateOverDistance = 1.5f, ConeAngle = 180, Speed = (0.5f, 2), Size = (0.7f, 1.1f), EndScale = 2,
+            Shape = ParticleShape.Puff, RateOverDistance = 1.5f, ConeAngle = 180, Speed = (0.5f, 2), Size = (0.7f, 1.1f),
+            EndScale = 2,
             Lifetime = (0.5f, 0.8f), FadeOut = 0.7f, ColorOverLife = new(Theme.Gold, Color.White, Color.White, Theme.Quiet),
         }),
         Node("Flame").Add(new TrailRenderer
@@ -63,7 +66,8 @@ internal static class Effects
 
     private static ParticleSystem Wave(Color color, float across) => Once("Wave", new ParticleSystem
     {
-        Shape = ParticleShape.GroundRing, Burst = 1, Speed = 0, Size = 2, EndScale = across / 2, Lifetime = 0.4f, StartColor = color,
+        Shape = ParticleShape.GroundRing, Burst = 1, Speed = 0, Size = 2, EndScale = across / 2, Lifetime = 0.4f,
+        StartColor = color,
     });
 
     private static ParticleSystem Glare(Color color, float size) => Once("Glare", new ParticleSystem
@@ -79,7 +83,8 @@ internal static class Effects
 
     private static ParticleSystem Shards(Gradient colors, int count) => Once("Shards", new ParticleSystem
     {
-        Shape = ParticleShape.Chunk, Burst = count, ConeAngle = 80, Radius = 2, Speed = (9, 18), Gravity = 36, Size = (0.4f, 0.8f),
+        Shape = ParticleShape.Chunk, Burst = count, ConeAngle = 80, Radius = 2, Speed = (9, 18), Gravity = 36,
+        Size = (0.4f, 0.8f),
         Lifetime = (0.4f, 0.7f), Spin = (-600, 600), FadeOut = 0.2f, StartColor = colors,
     });
 

@@ -12,7 +12,8 @@ internal static class PerkModels
     /// <summary>Points along +z.</summary>
     public static Model Rocket { get; } = Made(Materials.Glossy, mesh =>
     {
-        Vector2[] hull = [new(0.35f, 0), new(0.62f, 0.5f), new(0.66f, 1.5f), new(0.66f, 1.9f), new(0.62f, 2.6f), new(0.4f, 3.3f), new(0, 3.9f)];
+        Vector2[] hull =
+            [new(0.35f, 0), new(0.62f, 0.5f), new(0.66f, 1.5f), new(0.66f, 1.9f), new(0.6f, 2.6f), new(0.4f, 3.3f), new(0, 3.9f)];
         Color[] bands = [Steel, Color.White, Theme.Gold, Color.White, Red, Red];
         mesh.Lathe(new Vector3(0, 0, -1.9f), Vector3.UnitZ, hull, span => bands[span]);
         for (var fin = 0; fin < 4; fin++)
@@ -32,7 +33,7 @@ internal static class PerkModels
         for (var spike = 0; spike < Spikes; spike++)
         {
             using (mesh.At(Vector3.Zero, new Vector3(0, 360f * spike / Spikes, 0)))
-                mesh.Cylinder(new Vector3(0, 0.7f, 1.1f), new Vector3(0, 1.35f, 1.95f), 0.24f, Theme.Quiet, sides: 5, endRadius: 0);
+                mesh.Cylinder(new(0, 0.7f, 1.1f), new(0, 1.35f, 1.95f), 0.24f, Theme.Quiet, sides: 5, endRadius: 0);
         }
     });
 

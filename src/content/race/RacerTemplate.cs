@@ -16,7 +16,8 @@ internal static class RacerTemplate
 
     private static VehicleController Build()
     {
-        var racer = Node("Racer").Carrying(new SmoothMotion(), new SphereCollider { Radius = HitRadius }).Add(new VehicleController
+        var body = Node("Racer").Carrying(new SmoothMotion(), new SphereCollider { Radius = HitRadius });
+        var racer = body.Add(new VehicleController
         {
             prefabBillboardCanvas = NamePanels.Billboard,
             engineClips = Sounds.Engines(),

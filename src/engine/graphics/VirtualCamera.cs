@@ -1,6 +1,6 @@
 namespace Kelvrano.Engine;
 
-/// <summary>A pose and a lens that draw nothing themselves; a <see cref="CameraBrain"/> shows the one of highest priority.</summary>
+/// <summary>A pose and a lens that draw nothing; a <see cref="CameraBrain"/> shows the one of highest priority.</summary>
 public sealed class VirtualCamera : Component
 {
     public float FieldOfView = 60;

@@ -35,9 +35,10 @@ internal static class BenchCommand
         for (game.WaitForState(FSM.State.Race); game.Race.state == FSM.State.Race;)
             frames.Add(Measure(studio, game.Host));
 
-        Console.WriteLine($"{level.levelID}, {frames.Count} frames from start to finish; the first set-up took {firstSetupMs:0} ms.");
+        Console.WriteLine($"{level.levelID}, {frames.Count} frames of racing; the first set-up took {firstSetupMs:0} ms.");
         Console.WriteLine($"The first visit to the deck builder took {firstDeckBuilderMs:0} ms to open.");
-        Console.WriteLine($"At most {frames.Max(frame => frame.DrawCalls)} draw calls and {frames.Max(frame => frame.Triangles)} triangles.");
+        Console.WriteLine($"At most {Percentile(frame => frame.DrawCalls, 1)} draw calls "
+            + $"and {Percentile(frame => frame.Triangles, 1)} triangles.");
         Console.WriteLine($"The median frame allocates {Percentile(frame => frame.Bytes, 0.5)} bytes; below is the mean.");
         Console.WriteLine(JsonSerializer.Serialize(new
         {

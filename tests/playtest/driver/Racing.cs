@@ -24,7 +24,7 @@ public static class Racing
         public Player DriveTo(float mapPosition) =>
             game.WaitUntil(() => game.Race.player.MapPosition >= mapPosition, $"map position {mapPosition}", LongestRace);
 
-        /// <summary>Brings the followed racer home in a given place, 0 for a win, by holding up whoever should be behind.</summary>
+        /// <summary>Brings the followed racer home in a given place, 0 for a win, by holding up the others.</summary>
         public Player FinishIn(int position)
         {
             var race = game.WaitForState(FSM.State.Race).Race;

@@ -4,6 +4,7 @@ internal static class RaceTour
 {
     /// <summary>A loop through asphalt, offroad and water.</summary>
     private const string Loop = "r0r1r1o1o0o1w1w1";
+    private const string Highway = "r0r0r1r0r0r2r0r0r0r0r1r0r0r0";
 
     [TourLeg(400)]
     public static void RaceStart()
@@ -23,7 +24,8 @@ internal static class RaceTour
         foreach (var (tileset, name) in new[] { "meadow", "canyon", "neon" }.Index())
         {
             game.StartRace(new() { Level = Loop, Tileset = tileset });
-            game.DriveTo(95).Picture($"{name}-asphalt").DriveTo(185).Picture($"{name}-offroad").DriveTo(330).Picture($"{name}-water");
+            game.DriveTo(95).Picture($"{name}-asphalt").DriveTo(185).Picture($"{name}-offroad");
+            game.DriveTo(330).Picture($"{name}-water");
         }
         game.StartRace(new() { Level = "level016" }).WaitForState(FSM.State.Race);
         game.WaitUntil(() => game.Race.player.IsSkidding, "a drift", seconds: 30).Wait(0.3f).Picture("drift");
@@ -34,7 +36,7 @@ internal static class RaceTour
     [TourLeg(420)]
     public static void RacePerks()
     {
-        using var game = Play.InRace(new() { Level = "r0r0r1r0r0r2r0r0r0r0r1r0r0r0", Opponents = 1, Perks = [Perk.Missile, Perk.Flash] });
+        using var game = Play.InRace(new() { Level = Highway, Opponents = 1, Perks = [Perk.Missile, Perk.Flash] });
         var race = game.DriveTo(60).Race;
         var (player, rival) = (race.player, race.players[1]);
 

@@ -42,7 +42,8 @@ public sealed partial class FSM
     {
         if (!string.IsNullOrEmpty(level.level)) return level;
         string id = string.IsNullOrEmpty(level.levelID) ? DefaultLevelID : level.levelID;
-        return Blackboard.Instance.levelsIF.GetLevelDataByID(id) ?? throw new KeyNotFoundException($"There is no level \"{id}\".");
+        return Blackboard.Instance.levelsIF.GetLevelDataByID(id)
+            ?? throw new KeyNotFoundException($"There is no level \"{id}\".");
     }
 
     private void SpawnRacers(LevelData level)

@@ -36,7 +36,8 @@ internal sealed class RaceDecks
         return null;
     }
 
-    private VehicleInstance[] Scripted(Blackboard.PlayerSelection selection, HardcodedLevelsIF.Data.Sector[] plan, Card[] followed)
+    private VehicleInstance[] Scripted(
+        Blackboard.PlayerSelection selection, HardcodedLevelsIF.Data.Sector[] plan, Card[] followed)
     {
         selection.vehicles = WithoutGaps(Array.ConvertAll(plan, sector => sector.baseVehicle));
         return [.. selection.vehicles.Select((card, sector) =>
@@ -53,7 +54,8 @@ internal sealed class RaceDecks
 
         var inventory = race.GenerateSimulatedInventory(brackets[Math.Clamp(own + offset, 0, brackets.Length - 1)])
             .DistinctBy(card => card.cardID).ToDictionary(card => card.cardID, card => new VehicleInstance(card));
-        selection.vehicles = WithoutGaps(DeckSO.AutoFill(line, sectors, inventory, accuracies[computerDecks % accuracies.Length]));
+        float accuracy = accuracies[computerDecks % accuracies.Length];
+        selection.vehicles = WithoutGaps(DeckSO.AutoFill(line, sectors, inventory, accuracy));
         if (selection.playerLevel == -1) selection.playerLevel = simulator.GetRandomXPLevelForAI(computerDecks);
         computerDecks++;
     }

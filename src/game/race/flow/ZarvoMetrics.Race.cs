@@ -17,9 +17,10 @@ public sealed partial class ZarvoMetrics
         if (FSM.Instance != null) FireEvent(Events.league_race_end, LevelEndParams(trophiesWon, scWon));
     }
 
-    public Dictionary<string, object> LevelEndParams(int trophiesWon, int scWon) => FSM.Instance is not { } race ? [] : Parameters([
-        .. LevelIdentity(), Place(race), .. Describe(race.map), ("trophies", trophiesWon), ("time", race.RaceTime),
-        AverageSegment(race.map), ("sc_earned", scWon), ("level_tag", Level.levelTag), .. SpeedTaps(race)]);
+    public Dictionary<string, object> LevelEndParams(int trophiesWon, int scWon) =>
+        FSM.Instance is not { } race ? [] : Parameters([
+            .. LevelIdentity(), Place(race), .. Describe(race.map), ("trophies", trophiesWon), ("time", race.RaceTime),
+            AverageSegment(race.map), ("sc_earned", scWon), ("level_tag", Level.levelTag), .. SpeedTaps(race)]);
 
     public void FireTLERaceStart()
     {

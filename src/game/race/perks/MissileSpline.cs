@@ -1,6 +1,6 @@
 namespace Kelvrano.Game;
 
-/// <summary>A missile that hovers over its shooter, then flies down the shooter's racing line until it meets its target.</summary>
+/// <summary>A missile that hovers over its shooter, then flies down the shooter's racing line to its target.</summary>
 public sealed class MissileSpline : Component
 {
     public enum State { None, Prewarm, Seeking, Exploding }

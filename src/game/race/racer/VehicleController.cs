@@ -26,7 +26,7 @@ public sealed partial class VehicleController : Component
     /// <summary>Raised once for every racer, in finishing order.</summary>
     public static event Action<VehicleController>? OnRaceFinish;
 
-    /// <summary>Raised after <see cref="VehicleChanged"/>. During both, <see cref="CurrentTile"/> is still the old tile.</summary>
+    /// <summary>Raised after <see cref="VehicleChanged"/>. During both, <see cref="CurrentTile"/> is the old tile.</summary>
     public event Action<TerrainType>? TerrainChanged;
     public event Action? VehicleChanged;
     public event Action<int>? OnPositionChanged;

@@ -27,7 +27,8 @@ public class PayoutTests
         Assert.Equal((position == 0 ? 1 : 0, $"{position + 1}"), (Save.LeagueRacesWon.Value, Save.FirstLeagueRacesResults.Value));
 
         var sent = Assert.Single(game.Host.Analytics.Named("league_race_end")).Parameters;
-        Assert.Equal<object>([position + 1, trophies, coins, 2], [sent["position"], sent["trophies"], sent["sc_earned"], sent["segments"]]);
+        Assert.Equal<object>([position + 1, trophies, coins, 2],
+            [sent["position"], sent["trophies"], sent["sc_earned"], sent["segments"]]);
     }
 
     [Theory]
@@ -50,7 +51,8 @@ public class PayoutTests
     {
         using var game = Play.InRace(new() { Level = "level001", Arrange = save => save.FTUEEnabled.Value = true });
         string league = Board.leaguesIF.CurrentLeagueData.leagueID;
-        Assert.Equal((-1, 0, 0), (Save.PlayerTrophiesIfQuitRace.Value, Save.LeagueRacesPlayed.Value, Save.GetNRacesPerLeague(league)));
+        Assert.Equal((-1, 0, 0),
+            (Save.PlayerTrophiesIfQuitRace.Value, Save.LeagueRacesPlayed.Value, Save.GetNRacesPerLeague(league)));
 
         game.WaitForState(FSM.State.Finish);
 
@@ -61,7 +63,8 @@ public class PayoutTests
     [InlineData(MatchConfig.GameMode.TLE, 0, true)]
     [InlineData(MatchConfig.GameMode.TLE, 1, false)]
     [InlineData(MatchConfig.GameMode.Online, 0, false)]
-    public void Event_and_online_races_pay_nothing_and_an_event_win_is_left_pending(MatchConfig.GameMode mode, int position, bool pending)
+    public void Event_and_online_races_pay_nothing_and_an_event_win_is_left_pending(
+        MatchConfig.GameMode mode, int position, bool pending)
     {
         // A slot with a single reward has nothing to interpolate its difficulty over.
         var info = new MatchConfig.TLEInfo { slotData = new() { rewardsArray = ["[SC]*5"] } };

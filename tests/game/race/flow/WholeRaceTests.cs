@@ -20,7 +20,7 @@ public class WholeRaceTests
 
             Assert.Equal(race.playersSortedByPos, finishers);
             Assert.Equal(FSM.State.Finish, race.state);
-            fired.UnionWith(race.players.Skip(1).SelectMany(racer => racer.perkUsages.Where(use => use.Value > 0)).Select(use => use.Key));
+            fired.UnionWith(AllPerks.Where(perk => race.players.Skip(1).Any(racer => racer.perkUsages[perk] > 0)));
             Assert.All(race.players.SelectMany(racer => racer.perkUsages.Values), uses => Assert.InRange(uses, 0, 1));
         }
         Assert.Equal(AllPerks, fired.Order());
@@ -40,7 +40,8 @@ public class WholeRaceTests
         Assert.Equal(FSM.State.Countdown, race.state);
         game.Wait(0.2f);
         Assert.Equal((FSM.State.Race, FSM.FastSpeed), (race.state, Time.Scale));
-        Assert.Equal([Sounds.Countdown, Sounds.Countdown, Sounds.Go], game.Host.Audio.Played.Where(Sounds.CountdownSteps().Contains));
+        Assert.Equal([Sounds.Countdown, Sounds.Countdown, Sounds.Go],
+            game.Host.Audio.Played.Where(Sounds.CountdownSteps().Contains));
 
         Stage.Load(SceneNames.Menu);
         game.Frames(1);
@@ -50,7 +51,7 @@ public class WholeRaceTests
     [Fact]
     public void An_empty_match_is_a_lone_computer_deck_on_the_first_level()
     {
-        using var game = Play.InRace(new() { Level = "", Opponents = -1, Arrange = _ => Blackboard.Instance.matchConfig.level = new() });
+        using var game = Play.InRace(new() { Opponents = -1, Arrange = _ => Blackboard.Instance.matchConfig.level = new() });
 
         Assert.Equal("level001", Blackboard.Instance.matchConfig.level.levelID);
         Assert.NotEmpty(Assert.Single(game.WaitForState(FSM.State.Finish).Race.players).pilotName);
@@ -88,9 +89,10 @@ public class WholeRaceTests
         {
             game.Host.Step(seconds: 0.1f);
             Assert.True(race.RaceTime < 120, $"{level} does not end");
-            if (race.player.MapPosition > 50 * (5 - perks.Count) && perks.TryDequeue(out var perk)) race.DoPerk(race.player, perk);
-            foreach (var racer in race.players)
-                Assert.True(racer.CurrentVehicle!.Terrain == race.map.GetTerrainType(racer.MapPosition), $"{level} at {racer.MapPosition}");
+            if (race.player.MapPosition > 50 * (5 - perks.Count) && perks.TryDequeue(out var perk))
+                race.DoPerk(race.player, perk);
+            Assert.All(race.players, racer =>
+                Assert.Equal((level, race.map.GetTerrainType(racer.MapPosition)), (level, racer.CurrentVehicle!.Terrain)));
         }
         game.Host.Step(5, seconds: 0.1f);
     }

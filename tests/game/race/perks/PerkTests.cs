@@ -11,7 +11,8 @@ public sealed class PerkTests : IDisposable
     {
         game = Play.InRace(new()
         {
-            Level = string.Concat(Enumerable.Repeat("r0", 16)), Opponents = 1, Deck = ["Sport_001"], Perks = [Perk.Missile, Perk.Flash],
+            Level = string.Concat(Enumerable.Repeat("r0", 16)),
+            Opponents = 1, Deck = ["Sport_001"], Perks = [Perk.Missile, Perk.Flash],
             Arrange = _ => Blackboard.Instance.currentMatch.playerSelections[1].vehicles = [new("Sport_001")],
         });
         race = game.DriveTo(250).Race;

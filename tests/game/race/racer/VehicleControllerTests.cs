@@ -81,7 +81,8 @@ public class VehicleControllerTests
         using var game = Play.InRace(new() { Level = "r0o0o0", Opponents = 0 });
         var racer = game.Race.player;
         var halved = new StatModifier { statsMask = VehicleStat.Speed, factorValue = 0.5f };
-        racer.AddStatModifier(new() { statsMask = VehicleStat.Speed | VehicleStat.Acceleration, factorType = FactorType.Plain, factorValue = 10 });
+        var both = VehicleStat.Speed | VehicleStat.Acceleration;
+        racer.AddStatModifier(new() { statsMask = both, factorType = FactorType.Plain, factorValue = 10 });
         racer.AddStatModifier(halved);
 
         var stats = game.DriveTo(55).Race.player.PlayerVehicles[1].stats;
@@ -107,5 +108,6 @@ public class VehicleControllerTests
         Assert.Equal(drifts, game.DriveTo(30).Within(5, () => racer.IsSkidding && racer.driftParticles.asphalt!.IsEmitting));
     }
 
-    private static float Opacity(VehicleController racer) => racer.CurrentVehicle!.go.Find<MeshRenderer>()!.Material!.FinalColor.A;
+    private static float Opacity(VehicleController racer) =>
+        racer.CurrentVehicle!.go.Find<MeshRenderer>()!.Material!.FinalColor.A;
 }
