@@ -10,13 +10,12 @@ internal static class EventsTour
 
         using var game = Play.AtHome(save => save.WithTrophies(1010));
         game.Tap("NavEvents").Wait(1).Picture("events-new").Tap("EventCard0").Wait(3).Picture("events-available");
-        Savegame.Instance.SetTLESlot(0, 2, true, 0);
-        game.Find("EventCard0").Require<UITLESlot>().Refresh();
-        game.Picture("events-ongoing");
-        Savegame.Instance.SetTLESlot(0, 4, true, 0);
-        game.Find("EventCard0").Require<UITLESlot>().Refresh();
-        game.Picture("events-completed");
-        PopupManager.Get<UIPopupTLEReward>().Show((new Reward(Reward.RewardType.Vehicle, "Dirt_001", 5), null));
-        game.Wait(1).Picture("events-reward");
+        foreach (var prize in new[] { "coins", "cards", "gems", "chest" })
+        {
+            game.RaceEvent(0, position: 0).Wait(0.5f).Picture($"events-won-{prize}").Tap("Claim").CollectRewards().Wait(3);
+            if (prize == "cards")
+                game.Picture("events-ongoing");
+        }
+        game.Picture("events-completed").ScrollTo("EventCard2").Picture("events-upcoming");
     }
 }

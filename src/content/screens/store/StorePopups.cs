@@ -3,7 +3,7 @@ namespace Kelvrano.Content;
 /// <summary>The confirmations of the store, and the detours for a player who cannot pay.</summary>
 internal static class StorePopups
 {
-    public static IEnumerable<ISceneElement> All() => [Trade(), Deal(), NotEnoughCoins(), GoToShop()];
+    public static IEnumerable<ISceneElement> All() => [Trade(), Deal(), Chest(), NotEnoughCoins(), GoToShop()];
 
     private static UIPopupConfirmTrade Trade() => Popup<UIPopupConfirmTrade>(popup =>
         Dialog(popup.Back,
@@ -17,6 +17,12 @@ internal static class StorePopups
             Title("store_deal_title"),
             Showcase(popup.rewardToken = VehicleCards.RewardToken(340, withCounters: false)),
             Buy(popup.Pressed_Accept, out popup.lbPrice)));
+
+    private static UIPopupStoreChestInfo Chest() => Popup<UIPopupStoreChestInfo>(popup =>
+        Dialog(popup.Back,
+            popup.contents = ChestPopups.Contents(),
+            IconButton(Icons.Info, Tone.Calm, popup.Pressed_Info).Named("Chances").Sized(104, 110).CenteredOn(Anchor.TopLeft, 48, -18).Unarranged(),
+            Buy(popup.Pressed_Accept, out popup.lbBtnPrice)));
 
     private static UIPopupNotEnoughCoins NotEnoughCoins() => Popup<UIPopupNotEnoughCoins>(popup =>
         Dialog(popup.Back,
