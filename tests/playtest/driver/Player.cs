@@ -180,7 +180,14 @@ public sealed class Player(HeadlessHost host) : IDisposable
     {
         const float Still = 4;
         Vector2? last = null;
-        WaitUntil(() => (last, last = Reach(query)) is ({ } before, { } now) && Vector2.Distance(before, now) < Still, $"\"{query}\" to be tappable");
+        bool Settled()
+        {
+            var before = last;
+            last = Reach(query);
+            return before is { } then && last is { } now && Vector2.Distance(then, now) < Still;
+        }
+
+        WaitUntil(Settled, $"\"{query}\" to be tappable");
         return last!.Value;
     }
 
