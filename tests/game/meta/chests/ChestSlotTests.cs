@@ -123,16 +123,18 @@ public class ChestSlotTests
     }
 
     [Fact]
-    public void A_chest_just_won_drops_into_its_slot()
+    public void A_chest_won_in_a_race_stays_hidden_until_it_has_dropped_into_its_slot()
     {
-        using var game = Play.AtHome(save => save.WithChests("chest_bronze"));
-        var slot = game.Find("ChestSlot0").Require<UIChestItem>();
+        // The road's first rewards are already claimed, so none of them comes between the race and the chest.
+        using var game = Play.AtHome(save => save.WithTrophies(140).WithChests("chest_gold").SetPlayerTrophies(0));
+        game.StartRace(new RaceSetup());
+        game.FinishIn(0).WaitFor("Continue", 20).Tap("Continue").WaitForScene("Menu").WaitFor("ChestSlot0/Locked", 20);
+        Assert.False(game.Sees("ChestSlot1/Locked"));
 
-        Assert.Equal(1.35f, slot.LaunchSlotAnimation(0.5f), 0.001f);
-        game.Wait(1.1f);
-        Assert.True(slot.spChestForAnimation.Object.Active && slot.nodeCanvasGroup.Alpha == 0);
-        game.Wait(0.3f);
-        Assert.True(!slot.spChestForAnimation.Object.Active && slot.nodeCanvasGroup.Alpha == 1);
+        game.WaitFor("ChestSlot1/FallingChest").WaitFor("ChestSlot1/Locked").Wait(0.3f);
+        Assert.False(game.Sees("FallingChest"));
+        game.Tap("ChestSlot1").Tap("Unlock").Tap("OpenChest").CollectRewards();
+        Assert.Equal(1, Save.SlotChestsOpened.Value);
     }
 
     [Fact]
