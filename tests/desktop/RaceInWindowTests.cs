@@ -43,7 +43,8 @@ public sealed class RaceInWindowTests : IDisposable
         void ClickUntil(Func<bool> done, params string[] names) => Child.WaitUntil(() =>
         {
             foreach (var point in names.Select(name => buttons[name] * new Vector2(Width, Height)))
-                screen.Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1", "sleep", "0.5");
+                screen.Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{Height - (int)point.Y}",
+                    "click", "1", "sleep", "0.5");
             return SpinWait.SpinUntil(done, BetweenClicks);
         }, $"{names[^1]} to answer");
     }

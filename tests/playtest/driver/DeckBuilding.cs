@@ -17,7 +17,8 @@ public static class DeckBuilding
         public Player OpenDeckBuilder(string level)
         {
             var board = Blackboard.Instance;
-            board.matchConfig.level = board.levelsIF.GetLevelDataByID(level) ?? new LevelData { levelID = "custom", level = level };
+            board.matchConfig.level = board.levelsIF.GetLevelDataByID(level)
+                ?? new LevelData { levelID = "custom", level = level };
             game.DeckBuilder.Show(MatchConfig.GameMode.Leagues);
             return game.Frames(3);
         }
@@ -34,16 +35,18 @@ public static class DeckBuilding
             const int MostNudges = 120;
             const float Nudge = 0.08f;
             var finger = game.Find($"Sector{sector}").WorldArea.Center;
-            var target = Widgets.Matching($"Picker/{entry}");
             game.Press($"Sector{sector}").Wait(1.2f);
-            for (var i = 0; i < MostNudges && Vector2.Distance(finger, target.First().WorldArea.Center) > Pointers.DragThreshold; i++)
-                game.MoveTo(finger = Vector2.Lerp(finger, target.First().WorldArea.Center, Nudge), frames: 1);
+            for (var i = 0; i < MostNudges && Vector2.Distance(finger, Target()) > Pointers.DragThreshold; i++)
+                game.MoveTo(finger = Vector2.Lerp(finger, Target(), Nudge), frames: 1);
             return game;
+
+            Vector2 Target() => Widgets.Matching($"Picker/{entry}").First().WorldArea.Center;
         }
 
         public Player ChooseByDrag(string sector, string entry) => game.HoldOver(sector, entry).Release();
 
-        public Player ChoosePerk(int slot, Perk perk) => game.Tap($"PerkSlot{slot}").Tap($"PerkInventory/{perk}").Tap($"PerkInventory/{perk}");
+        public Player ChoosePerk(int slot, Perk perk) =>
+            game.Tap($"PerkSlot{slot}").Tap($"PerkInventory/{perk}").Tap($"PerkInventory/{perk}");
 
         /// <summary>Auto-fills the sectors, and gives every empty perk slot a perk.</summary>
         public Player FillDeck()

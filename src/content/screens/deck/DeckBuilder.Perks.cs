@@ -18,7 +18,8 @@ internal static partial class DeckBuilder
     }
 
     private static Image Padlock() => Picture(
-        new Plate(Theme.Ink.WithAlpha(0.7f)) { Shape = PlateShape.Hexagon }, Icon(Icons.Lock, 60).Tinted(Color.White.WithAlpha(0.4f)));
+        new Plate(Theme.Ink.WithAlpha(0.7f)) { Shape = PlateShape.Hexagon },
+        Icon(Icons.Lock, 60).Tinted(Color.White.WithAlpha(0.4f)));
 
     private static T InPerkPlace<T>(T element, int place) where T : ISceneElement =>
         element.Sized(146, 146 * HexagonAspect).CenteredOn(Anchor.Left, 184 + 154 * place);
@@ -44,16 +45,18 @@ internal static partial class DeckBuilder
             ];
         }).Hidden();
 
-    private static UIDeckBuilderInventoryPerkItem PerkEntry(Perk perk) => Widget<UIDeckBuilderInventoryPerkItem>($"{perk}", item =>
-    [
-        item.lbName = Figure(40).AcrossBottom(60, 14),
-        item.nodePreselected = Box("Preselected",
-            Box("Halo", HexagonRing()).AcrossTop(216 * HexagonAspect),
-            Picture(Plates.Raised(Tone.Confirm, 26), Heading("deck_choose", 38).Inset(12, 4, 12, 20)).AcrossBottom(84, -4)),
-        Picture(Plates.Hexagon(Tone.Magic),
-            item.spPerkThumbnail = Icon(null, 136),
-            item.nodeSelected = Tick().CenteredOn(Anchor.TopRight, -44, -16)).AcrossTop(216 * HexagonAspect),
-    ]).Sized(216, 280).With(item => Pressable(item, item.Pressed));
+    private static UIDeckBuilderInventoryPerkItem PerkEntry(Perk perk) =>
+        Widget<UIDeckBuilderInventoryPerkItem>($"{perk}", item =>
+        [
+            item.lbName = Figure(40).AcrossBottom(60, 14),
+            item.nodePreselected = Box("Preselected",
+                Box("Halo", HexagonRing()).AcrossTop(216 * HexagonAspect),
+                Picture(Plates.Raised(Tone.Confirm, 26), Heading("deck_choose", 38).Inset(12, 4, 12, 20)).AcrossBottom(84, -4)),
+            Picture(Plates.Hexagon(Tone.Magic),
+                item.spPerkThumbnail = Icon(null, 136),
+                item.nodeSelected = Tick().CenteredOn(Anchor.TopRight, -44, -16)).AcrossTop(216 * HexagonAspect),
+        ]).Sized(216, 280).With(item => Pressable(item, item.Pressed));
 
-    private static UIRect HexagonRing() => Picture(Plates.Hexagon(new Tone(Color.White, Theme.Cyan))).Named("Ring").Inset(-15, -13, -15, -13).Rect;
+    private static UIRect HexagonRing() =>
+        Picture(Plates.Hexagon(new Tone(Color.White, Theme.Cyan))).Named("Ring").Inset(-15, -13, -15, -13).Rect;
 }

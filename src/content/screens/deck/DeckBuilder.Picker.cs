@@ -33,7 +33,8 @@ internal static partial class DeckBuilder
         item.pickerTarget = card.btn!.Object.Add(new UIDeckBuilderPickerTarget { tPreselectedScale = card.Object });
         card.Holding(item.nodeRecommended = Picture(Plates.Card(Tone.Main, Plates.Round),
             Icon(Icons.ThumbsUp, 50).At(Anchor.Left, 8, 4),
-            Heading("deck_recommended", 32).Inset(54, 0, 14, 0)).Named("Recommended").Sized(170, 56).CenteredOn(Anchor.Top).Object);
+            Heading("deck_recommended", 32).Inset(54, 0, 14, 0)).Named("Recommended")
+            .Sized(170, 56).CenteredOn(Anchor.Top, 0, -14).Object);
         return
         [
             item.pivotScale = Box("Pop",

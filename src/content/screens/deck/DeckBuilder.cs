@@ -1,6 +1,6 @@
 namespace Kelvrano.Content;
 
-/// <summary>The deck builder: the track above, and a tray with the sector slots, the perks and the way to the race below.</summary>
+/// <summary>The deck builder: the track above a tray of sector slots, perks and the way to the race.</summary>
 internal static partial class DeckBuilder
 {
     private const float HeaderHeight = 220;
@@ -22,27 +22,28 @@ internal static partial class DeckBuilder
         OnlineOverlays.Build(screen),
     ]);
 
-    private static UIDeckBuilderGlobalView Controls(UIScreenDeckBuilder screen) => Widget<UIDeckBuilderGlobalView>("Controls", view =>
-    {
-        (view.deckBuilder, view.cgUi) = (screen, view.Object.Add<CanvasGroup>());
-        (view.clipPlace, view.clipRemove) = (Sounds.TokenPlace, Sounds.TokenRemove);
-        return
-        [
-            view.nodeVignette = Vignette(),
-            screen.nodeHeader_general = GeneralHeader(screen),
-            screen.nodeHeader_stateSector = Box("SectorHeader",
-                screen.lbSectorTitle = HeaderTitle(),
-                view.nodeLabels = TrackLabels(view)).Hidden(),
-            view.nodeStats = Stats(view),
-            Picker(view),
-            view.perksInventory = PerkInventory(view),
-            screen.nodeHeader_statePerks = Box("PerksHeader",
-                view.lbHeaderPerks = HeaderTitle("deck_perks_title"),
-                HeaderLine("deck_perks_hint")).Hidden(),
-            Tray(screen, view),
-            BackButton(screen.Pressed_Back),
-        ];
-    });
+    private static UIDeckBuilderGlobalView Controls(UIScreenDeckBuilder screen) =>
+        Widget<UIDeckBuilderGlobalView>("Controls", view =>
+        {
+            (view.deckBuilder, view.cgUi) = (screen, view.Object.Add<CanvasGroup>());
+            (view.clipPlace, view.clipRemove) = (Sounds.TokenPlace, Sounds.TokenRemove);
+            return
+            [
+                view.nodeVignette = Vignette(),
+                screen.nodeHeader_general = GeneralHeader(screen),
+                screen.nodeHeader_stateSector = Box("SectorHeader",
+                    screen.lbSectorTitle = HeaderTitle(),
+                    view.nodeLabels = TrackLabels(view)).Hidden(),
+                view.nodeStats = Stats(view),
+                Picker(view),
+                view.perksInventory = PerkInventory(view),
+                screen.nodeHeader_statePerks = Box("PerksHeader",
+                    view.lbHeaderPerks = HeaderTitle("deck_perks_title"),
+                    HeaderLine("deck_perks_hint")).Hidden(),
+                Tray(screen, view),
+                BackButton(screen.Pressed_Back),
+            ];
+        });
 
     private static Label HeaderTitle(string? term = null) => Title(term, 80).Sized(700, 108).CenteredOn(Anchor.Top, 0, -90);
 
@@ -53,9 +54,11 @@ internal static partial class DeckBuilder
         screen.nodeTitleTLEs = Box("EventTitle",
             screen.lbTitleTLEs = HeaderTitle(),
             screen.lbSubtitleTLEs = Figure(40).Tinted(Theme.Gold).CenteredOn(Anchor.Top, 0, -172)),
-        IconButton(Icons.Pencil, Tone.Muted, screen.Pressed_ChangeName).Named("ChangeName").CenteredOn(Anchor.TopRight, -96, -100),
+        IconButton(Icons.Pencil, Tone.Muted, screen.Pressed_ChangeName).Named("ChangeName")
+            .CenteredOn(Anchor.TopRight, -96, -100),
         screen.lbPlayer = Figure(30).Plain().Sized(176, 42).CenteredOn(Anchor.TopRight, -96, -194),
-        Button("deck_clear", Tone.Danger, screen.Pressed_ClearCards, 44).Sized(230, 110).At(Anchor.BottomLeft, 30, TrayHeight + 14),
+        Button("deck_clear", Tone.Danger, screen.Pressed_ClearCards, 44).Sized(230, 110)
+            .At(Anchor.BottomLeft, 30, TrayHeight + 14),
         screen.lbLevelName = Caption(size: 30).Plain().Sized(400, 42).At(Anchor.Bottom, 0, TrayHeight + 10),
         Button("deck_auto", Tone.Calm, screen.Pressed_AutoFill, 44).Sized(230, 110).At(Anchor.BottomRight, -30, TrayHeight + 14));
 
@@ -96,7 +99,8 @@ internal static partial class DeckBuilder
                 Icon(Icons.Plus, 104).CenteredOn(Anchor.Center, 0, 18).Pulsing(1.12f),
                 slot.spTerrain = Icon(null, 72).At(Anchor.Bottom, 0, 18)).Named("Socket").Inset(0, 0, 0, 8),
             slot.cardDrawer = Card().With(card => card.allowButton = false),
-            slot.spSectorTag = Picture(null, slot.lbSectorTag = Figure(46).Inset()).Named("Tag").Sized(88, 78).CenteredOn(Anchor.Top),
+            slot.spSectorTag = Picture(null, slot.lbSectorTag = Figure(46).Inset()).Named("Tag").Sized(88, 78)
+                .CenteredOn(Anchor.Top),
             slot.nodeSectorCompleted = Tick().CenteredOn(Anchor.TopRight, -18, -18),
         ]).Sized(size.X, size.Y);
         foreach (var terrain in Enum.GetValues<TerrainType>())
@@ -122,5 +126,6 @@ internal static partial class DeckBuilder
         Picture(Plates.Card(Tone.Confirm, Plates.Round), Icon(Icons.GlyphTick, 38)).Named("Tick").Sized(60).Rect;
 
     /// <summary>Lights up whatever it lies behind.</summary>
-    private static UIRect Ring(float corner) => Picture(Plates.Card(new Tone(Color.White, Theme.Cyan), corner)).Named("Ring").Rect;
+    private static UIRect Ring(float corner) =>
+        Picture(Plates.Card(new Tone(Color.White, Theme.Cyan), corner)).Named("Ring").Rect;
 }

@@ -67,7 +67,8 @@ internal static class DeckStage
         });
 
         var sun = new SceneObject("Sun") { LocalEuler = new(56, 35, 0) }.Add(new Light { LayerMask = camera.LayerMask });
-        return Node("DeckStage", camera, sun, floor, screen.mrBackgroundPlane, screen.nodeMap = Node("Map")).OnLayer(Layers.DeckBuilder);
+        return Node("DeckStage", camera, sun, floor, screen.mrBackgroundPlane, screen.nodeMap = Node("Map"))
+            .OnLayer(Layers.DeckBuilder);
     }
 
     /// <summary>What a drag takes hold of. It lies below the tiles, so that a tap finds them first.</summary>
@@ -100,12 +101,15 @@ internal static class DeckStage
 
         token.goCone = Box("Pin",
             Picture(Icons.MapPin).With(pin => pin.KeepAspect = false),
-            token.lbSectorTag = Figure(104).Tinted(Tone.Calm.Top).Inset(0, 14, 0, 66)).Sized(220, 260).At(Anchor.Bottom).Playing(Bob);
+            token.lbSectorTag = Figure(104).Tinted(Tone.Calm.Top).Inset(0, 14, 0, 66)).Sized(220, 260).At(Anchor.Bottom)
+                .Playing(Bob);
         token.srTerrain = Icon(null, 68).CenteredOn(Anchor.Center, 0, -108);
-        token.sign = new UIRect("Sign").Sized(0).Holding(token.goCone, token.srTerrain).Add(new Canvas { Space = CanvasSpace.World });
+        token.sign = new UIRect("Sign").Sized(0).Holding(token.goCone, token.srTerrain)
+            .Add(new Canvas { Space = CanvasSpace.World });
         var stand = new SceneObject("Stand") { LocalPosition = new(0, PedestalHeight, 0), LocalEuler = new(90, 0, 0) };
+        stand.Scaled(SignScale).Holding(token.sign);
 
-        token.spawnAnimation = Node("Body", token.mrPeana, token.pivotInstancedVehicle, stand.Scaled(SignScale).Holding(token.sign))
+        token.spawnAnimation = Node("Body", token.mrPeana, token.pivotInstancedVehicle, stand)
             .Add(new AnimationPlayer { Clips = [Drop] });
         return token.Holding(token.spawnAnimation);
     }

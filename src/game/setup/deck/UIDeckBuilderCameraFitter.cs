@@ -31,7 +31,8 @@ public sealed class UIDeckBuilderCameraFitter : Component
         (this.tiles, screenRect) = (tiles, rt);
 
         // The scale is left out, as tiles are fitted while they grow and shrink.
-        points = [.. from tile in tiles from corner in hexagonPoints select tile.instance.Position + tile.instance.Rotation.Rotate(corner)];
+        points = [.. tiles.SelectMany(
+            _ => hexagonPoints, (tile, corner) => tile.instance.Position + tile.instance.Rotation.Rotate(corner))];
 
         var best = 0f;
         currentRotIdx = 0;

@@ -50,7 +50,8 @@ public sealed partial class UIDeckBuilderGlobalView
     private string? FastestOwned(int sectorIdx) =>
         sortedUserVehiclesReady ? sortedUserVehiclesBySector[sectorIdx].FirstOrDefault()?.vehicleID : null;
 
-    private VehicleInstance? PlacedVehicle(int sectorIdx) => IsOccupied(sectorIdx) ? new VehicleInstance(cardSelection[sectorIdx]) : null;
+    private VehicleInstance? PlacedVehicle(int sectorIdx) =>
+        IsOccupied(sectorIdx) ? new VehicleInstance(cardSelection[sectorIdx]) : null;
 
     private void ShowStatsOfSector(int sectorIdx)
     {

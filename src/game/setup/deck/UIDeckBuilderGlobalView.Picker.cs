@@ -86,7 +86,8 @@ public sealed partial class UIDeckBuilderGlobalView
         romboidDrawerHighlighted.SetVehicleValues(vehicle);
         barStatsDrawer.SetVehicleValues(vehicle, UIStatsBarDrawer.Bar.BarType.Preselected);
         slotsInstances[sectorIdx].currentHighlightsCount++;
-        ZarvoMetrics.Instance.FireDeckBuilderHexagonPreselection(Mode, sectorIdx, LevelID, TerrainOf(sectorIdx), vehicle.vehicleID);
+        ZarvoMetrics.Instance.FireDeckBuilderHexagonPreselection(
+            Mode, sectorIdx, LevelID, TerrainOf(sectorIdx), vehicle.vehicleID);
     }
 
     public void OnInventoryVehicleUnhighlighted(int sectorIdx)
@@ -129,7 +130,8 @@ public sealed partial class UIDeckBuilderGlobalView
                 continue;
             var id = vehicles[i].vehicleID;
             item.pickerTarget.Setup(slotsInstances[sectorIdx]);
-            item.Show(vehicles[i], recommended: id == FastestOwned(sectorIdx), placed: cardSelection.Any(card => card.cardID == id));
+            var placed = cardSelection.Any(card => card.cardID == id);
+            item.Show(vehicles[i], recommended: id == FastestOwned(sectorIdx), placed);
             item.PopIn(PopInDelay(i, vehicles.Count));
         }
         Layout.Rebuild(layoutInventory);

@@ -1,6 +1,6 @@
 namespace Kelvrano.Game;
 
-/// <summary>The deck builder's controls: the row of sector slots, the vehicle picker, the perks and the way to the race.</summary>
+/// <summary>The deck builder's controls: sector slots, vehicle picker, perks and the way to the race.</summary>
 public sealed partial class UIDeckBuilderGlobalView : Component
 {
     public UIScreenDeckBuilder deckBuilder = null!;
@@ -96,7 +96,8 @@ public sealed partial class UIDeckBuilderGlobalView : Component
         cgUi.TweenAlpha(alpha, seconds);
     }
 
-    public List<VehicleInstance> GetVehiclesOfSector(int sectorIdx) => deckBuilder.inventory.GetVehiclesOfTerrain(TerrainOf(sectorIdx));
+    public List<VehicleInstance> GetVehiclesOfSector(int sectorIdx) =>
+        deckBuilder.inventory.GetVehiclesOfTerrain(TerrainOf(sectorIdx));
 
     private TerrainType TerrainOf(int sectorIdx) => deckBuilder.map.SectorGroupList[sectorIdx].terrainType;
 

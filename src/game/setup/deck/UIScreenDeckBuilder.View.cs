@@ -10,7 +10,8 @@ public sealed partial class UIScreenDeckBuilder
     private const string TileCollider = "HexagonalCollider";
     private const float GlideSeconds = 0.5f;
     private const float TileResizeSeconds = 0.3f;
-    private const float FirstTileDelay = 0.5f, TileInterval = 0.05f, TilePopSeconds = 0.2f, TileOvershoot = 3, TilePunchSeconds = 0.3f;
+    private const float FirstTileDelay = 0.5f, TileInterval = 0.05f;
+    private const float TilePopSeconds = 0.2f, TileOvershoot = 3, TilePunchSeconds = 0.3f;
     private const float FirstTokenDelay = 1, TokenInterval = 0.3f;
     private const float ControlsOutSeconds = 0.15f, ControlsInSeconds = 0.3f;
 
@@ -111,7 +112,8 @@ public sealed partial class UIScreenDeckBuilder
     {
         for (var i = 0; i < map.SectorGroupList.Count; i++)
         {
-            var token = PlaceOnTrack(tokenPrefab, map.GetTilesOfSector(i)[0].startDistance, nodeMap).Require<DeckBuilder3DToken>();
+            var start = map.GetTilesOfSector(i)[0].startDistance;
+            var token = PlaceOnTrack(tokenPrefab, start, nodeMap).Require<DeckBuilder3DToken>();
             token.Initialize(SectorTag(i), map, i, cam3D);
             token.SetEmpty();
             sectorTokens.Add(token);

@@ -91,22 +91,24 @@ public sealed partial class UIScreenDeckBuilder : Nav.UIScreen<MatchConfig.GameM
         else if (globalView.perksInventory.Object.Active)
             globalView.HidePerkInventory();
         else if (playerSelection.vehicles.Any(card => card.cardID != ""))
-            PopupManager.Get<UIPopupYesNo>().Show(
-                ("exit_deckbuilder_popup", "Exit?", "Are you sure you want to exit? \nYour selection will be lost!", Leave, null));
+            PopupManager.Get<UIPopupYesNo>().Show(("exit_deckbuilder_popup", "Exit?",
+                "Are you sure you want to exit? \nYour selection will be lost!", Leave, null));
         else
             Leave();
     }
 
     public void Pressed_Back() => Back();
 
-    public void Pressed_ChangeName() => PopupManager.Get<UIPopupEditPlayerName>().Show((Savegame.Instance.PlayerName.Value, Rename));
+    public void Pressed_ChangeName() =>
+        PopupManager.Get<UIPopupEditPlayerName>().Show((Savegame.Instance.PlayerName.Value, Rename));
 
     private static void Leave()
     {
         if (isOnline)
             LeaveLobby();
         else
-            Menu.Screen<UIScreenMenu>().Show(Config.gameMode == MatchConfig.GameMode.TLE ? typeof(UIBlockTLE) : typeof(UIBlockHome));
+            Menu.Screen<UIScreenMenu>().Show(
+            Config.gameMode == MatchConfig.GameMode.TLE ? typeof(UIBlockTLE) : typeof(UIBlockHome));
     }
 
     private void Rename(string name)
@@ -115,13 +117,17 @@ public sealed partial class UIScreenDeckBuilder : Nav.UIScreen<MatchConfig.GameM
             lbPlayer.Text = Savegame.Instance.PlayerName.Value = name;
     }
 
-    private void WriteLeagueTitle() =>
-        lbTitleLeagues.Text = $"League {Blackboard.Instance.leaguesIF.GetLeagueIndexByTrophies(Savegame.Instance.GetPlayerTrophies()) + 1}";
+    private void WriteLeagueTitle()
+    {
+        var leagueIdx = Blackboard.Instance.leaguesIF.GetLeagueIndexByTrophies(Savegame.Instance.GetPlayerTrophies());
+        lbTitleLeagues.Text = $"League {leagueIdx + 1}";
+    }
 
     private void WriteEventTitle(MatchConfig.TLEInfo info)
     {
         lbTitleTLEs.Text = info.data.tleName;
-        lbSubtitleTLEs.Text = $"EVENT RACE {Savegame.Instance.GetTLESlotProgress(info.slotIdx) + 1}/{info.slotData.rewardsArray.Length}";
+        var racesWon = Savegame.Instance.GetTLESlotProgress(info.slotIdx);
+        lbSubtitleTLEs.Text = $"EVENT RACE {racesWon + 1}/{info.slotData.rewardsArray.Length}";
     }
 
     private void BuildTrack()

@@ -19,7 +19,8 @@ public class DeckBuilderTests
         Assert.Equal(deck, player.vehicles.Select(card => card.cardID));
         Assert.Equal(4, racers.playerSelections.DistinctBy(racer => racer.playerName).Count());
         Assert.All(racers.playerSelections, racer => Assert.Equal(perks, racer.perks.Except([Perk.None]).Count()));
-        Assert.Equal(perks > 0 ? (0, 1) : (-1, -1), (Savegame.Instance.SelectedPerkSlot0.Value, Savegame.Instance.SelectedPerkSlot1.Value));
+        Assert.Equal(perks > 0 ? (0, 1) : (-1, -1),
+            (Savegame.Instance.SelectedPerkSlot0.Value, Savegame.Instance.SelectedPerkSlot1.Value));
         game.WaitForScene(SceneNames.Game);
     }
 
@@ -46,7 +47,8 @@ public class DeckBuilderTests
         using var game = Play.AtHome(save => save.SetTLESlot(0, progress: 1, unboxed: true));
         var board = Blackboard.Instance;
         board.matchConfig.level = board.levelsIF.paths[0];
-        board.matchConfig.tleInfo = new() { data = new() { tleName = "Puddle Cup" }, slotData = new() { rewardsArray = new string[5] } };
+        board.matchConfig.tleInfo =
+            new() { data = new() { tleName = "Puddle Cup" }, slotData = new() { rewardsArray = new string[5] } };
         game.DeckBuilder.Show(MatchConfig.GameMode.TLE);
         Assert.Equal("Puddle Cup EVENT RACE 2/5", game.TextOf("EventTitle"));
         Assert.Equal(Menu.Screen<UIScreenMenu>().GetBlock<UIBlockTLE>()!.GetBlockID(), game.Tap("Back").Screen);

@@ -31,7 +31,8 @@ public class PerkChoiceTests
 
         game.Tap("PerkInventory/Missile").ChoosePerk(1, Perk.Landmine);
         Assert.Equal([Perk.Missile, Perk.Landmine], Perks(game));
-        Assert.Equal([2, 1], game.Host.Analytics.Named("deck_builder_perk_selected").Select(sent => (int)sent.Parameters["highlight_amount"]));
+        Assert.Equal([2, 1],
+            game.Host.Analytics.Named("deck_builder_perk_selected").Select(sent => (int)sent.Parameters["highlight_amount"]));
         Assert.True(game.CanTap("Play"));
 
         game.ChoosePerk(0, Perk.Landmine).Wait(0.5f);

@@ -9,7 +9,8 @@ public class PickerTests
     private static string[] Closings(Player game) => [.. game.Host.Analytics.Named("deck_builder_hexagon_selection")
         .Select(sent => $"{sent.Parameters["mode"]} {sent.Parameters["vehicle_id"]}")];
 
-    private static bool[] TokensWithVehicles(Player game) => [.. game.DeckBuilder.sectorTokens.Select(token => token.instancedVehicle.Exists())];
+    private static bool[] TokensWithVehicles(Player game) =>
+        [.. game.DeckBuilder.sectorTokens.Select(token => token.instancedVehicle.Exists())];
 
     [Fact]
     public void A_deck_is_filled_by_dragging_and_by_tapping_and_only_then_can_race()

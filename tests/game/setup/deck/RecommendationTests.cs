@@ -30,7 +30,8 @@ public class RecommendationTests
     [InlineData(60)]
     public void The_search_of_an_earlier_visit_does_not_reach_the_next(int framesOfFirstVisit)
     {
-        using var game = Play.AtHome(save => save.UnlockAllCards()).OpenDeckBuilder("w0w0r0r0w1").Frames(framesOfFirstVisit).Back();
+        using var game = Play.AtHome(save => save.UnlockAllCards());
+        game.OpenDeckBuilder("w0w0r0r0w1").Frames(framesOfFirstVisit).Back();
         var view = game.OpenDeckBuilder("o0o0").DeckBuilder.globalView;
         Assert.False(view.bestVehiclesReady || view.sortedUserVehiclesReady);
 

@@ -6,17 +6,21 @@ public class TrackViewTests
 
     private static Vector2 OnScreen(Player game, Vector3 point) => game.DeckBuilder.cam3D.WorldToScreen(point).XY();
 
-    private static Player TapTile(Player game, int tileIdx) => game.TapAt(OnScreen(game, game.DeckBuilder.map.tiles[tileIdx].instance.Position));
+    private static Player TapTile(Player game, int tileIdx) =>
+        game.TapAt(OnScreen(game, game.DeckBuilder.map.tiles[tileIdx].instance.Position));
 
     private static IEnumerable<int> FullSizeTiles(Player game) =>
-        from tile in game.DeckBuilder.map.tiles where tile.instance.Active && tile.instance.LocalScale == Vector3.One select tile.tileIdx;
+        from tile in game.DeckBuilder.map.tiles
+        where tile.instance.Active && tile.instance.LocalScale == Vector3.One
+        select tile.tileIdx;
 
     private static void AssertFills(Player game, UIRect frame, IEnumerable<Tile> tiles)
     {
         var corners = tiles.SelectMany(tile => Rings.Circle(tile.instance.Position, Map.APOTEMA, 12));
         var seen = Bounds.Of([.. corners.Select(corner => OnScreen(game, corner).WithZ())]);
         var area = frame.WorldArea;
-        Assert.True(area.Contains(seen.Min.XY() + Vector2.One) && area.Contains(seen.Max.XY() - Vector2.One), $"{seen} leaves {area}");
+        Assert.True(area.Contains(seen.Min.XY() + Vector2.One) && area.Contains(seen.Max.XY() - Vector2.One),
+            $"{seen} leaves {area}");
         Assert.InRange(MathF.Max(seen.Size.X / area.Width, seen.Size.Y / area.Height), 0.85f, 1.01f);
     }
 
@@ -30,7 +34,8 @@ public class TrackViewTests
             AssertFills(game, screen.rtMapGlobalView, screen.map.tiles);
             Assert.Equal(level.CreateSectorGroups().Count, screen.globalView.slotsInstances.Count);
             Assert.All(screen.globalView.slotsInstances, slot => Assert.True(
-                screen.Rect.WorldArea.Contains(slot.Rect.WorldArea.Min) && screen.Rect.WorldArea.Contains(slot.Rect.WorldArea.Max)));
+                screen.Rect.WorldArea.Contains(slot.Rect.WorldArea.Min)
+                && screen.Rect.WorldArea.Contains(slot.Rect.WorldArea.Max)));
         }
     }
 
