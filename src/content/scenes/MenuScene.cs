@@ -45,5 +45,8 @@ internal static class MenuScene
         .. StorePopups.All(),
         EventsPage.RewardPopup(),
         LeagueAscent.Build(),
+        VehiclePopup.Build(menu),
+        UpgradePopup.Build(),
+        DetailsPopup.Build(menu),
     ];
 }

@@ -9,6 +9,9 @@ public static class Celebration
     /// <summary>Stepping by this share spreads things evenly without a visible pattern.</summary>
     private const float GoldenStep = 0.618034f;
 
+    /// <summary>The wall, dimmed so that rays and paper stand out.</summary>
+    public static Image Dusk() => Backdrop().Tinted(new Color(0.6f, 0.55f, 0.8f));
+
     /// <summary>Paper that falls over the whole screen.</summary>
     public static UIRect Confetti() => Box("Confetti", Enumerable.Range(0, Scraps).Select(Scrap));
 

@@ -17,5 +17,14 @@ public static class Saves
             }
             return save;
         }
+
+        /// <summary>Owns a vehicle, already unboxed, at a level and with exactly so many duplicates.</summary>
+        public Savegame WithVehicle(string vehicleID, int level, int duplicates)
+        {
+            save.SetVehicleLevel(vehicleID, level);
+            save.AddVehicleDuplicates(vehicleID, duplicates - save.GetVehicleDuplicates(vehicleID), raiseEvent: false);
+            save.RemoveNewVehicleUnseen(vehicleID);
+            return save;
+        }
     }
 }

@@ -3,5 +3,58 @@ namespace Kelvrano.Content;
 /// <summary>The collection page of the main menu.</summary>
 internal static class CollectionPage
 {
-    public static UIBlockInventory Build() => Widget<UIBlockInventory>("CollectionPage", _ => []);
+    private const float Side = 48;
+    private const float ListTop = 262;
+    private const float FilterWidth = 320;
+    private const float FilterPitch = 332;
+
+    public static UIBlockInventory Build() => Widget<UIBlockInventory>("CollectionPage", page =>
+    {
+        page.vehiclePrefab = new("VehicleCard", () => VehicleCards.Tile());
+        page.placeholderPrefab = new("Placeholder", Placeholder);
+        (page.activeFilterColor, page.inactiveFilterColor) = (Color.White, new Color(0.36f, 0.38f, 0.56f));
+        page.filterButtons = [.. Enum.GetValues<TerrainType>().Select(terrain => Filter(page, terrain))];
+        page.vLayout = Column(Theme.Gap,
+            page.vehicleItemsLayout_owned = Cards("Owned", rowGap: 30),
+            SectionHeader("collection_to_find", Theme.Quiet),
+            // These cards have no bar, so their rows close up over the room for one.
+            page.vehicleItemsLayout_notOwned = Cards("NotOwned", rowGap: -30)).Stretching().Padded(new Padding(Theme.Margin, 26));
+        return
+        [
+            page.vehicleItemsScroll = Scroller(page.vLayout).Inset(0, ListTop, 0, 0),
+            Title("collection_title").Aligned(TextAlign.Left).Sized(520, 100).At(Anchor.TopLeft, Side + 4, -28),
+            page.lbCollectionCount = Figure(52).Named("Count").Tinted(Theme.Cyan).Aligned(TextAlign.Right)
+                .Sized(240, 72).At(Anchor.TopRight, -Side, -46),
+            .. page.filterButtons,
+            .. DeveloperButtons(page),
+        ];
+    });
+
+    private static UIRect Cards(string name, float rowGap) =>
+        Grid(4, VehicleCards.TileSize(), new Vector2(18, rowGap)).Named(name).HugHeight();
+
+    private static UIRect Filter(UIBlockInventory page, TerrainType terrain)
+    {
+        var (tone, icon, column) = terrain switch
+        {
+            TerrainType.Offroad => (Tone.Offroad, Icons.TerrainOffroad, 0),
+            TerrainType.Water => (Tone.Water, Icons.TerrainWater, 1),
+            _ => (Tone.Asphalt, Icons.TerrainAsphalt, -1),
+        };
+        var face = Box($"Filter{terrain}",
+            Picture(Plates.Raised(tone)).Named("spBackground"),
+            Row(10, Icon(icon, 60), Figure(42).Reading($"{terrain}").HugWidth()).Inset(6, 6, 6, 24));
+        return Pressable(face, () => page.Pressed_Filter((int)terrain), Sounds.Toggle)
+            .Sized(FilterWidth, 116).CenteredOn(Anchor.Top, column * FilterPitch, -198).Rect;
+    }
+
+    private static UIRect Placeholder() => Box("Placeholder",
+        Picture(Plates.Well(34, 0.4f),
+            Icon(Icons.GlyphHexagon, 150).Tinted(Tone.Muted.Bottom.WithAlpha(0.6f)),
+            Figure(84).Reading("?").Tinted(Tone.Muted.Top).Inset())
+            .AcrossTop(VehicleCards.TileSize(withLevelBar: false).Y));
+
+    private static IEnumerable<Button> DeveloperButtons(UIBlockInventory page) => Blackboard.IsDebugBuild
+        ? [IconButton(Icons.Wrench, Tone.Muted, page.UnlockAll).Named("UnlockAll").Sized(104, 110).CenteredOn(Anchor.Top, 130, -76)]
+        : [];
 }

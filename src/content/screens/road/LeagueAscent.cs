@@ -23,9 +23,9 @@ internal static class LeagueAscent
             Step.PopIn(halo, 0.4f, Ease.OutCubic).Joined(),
             Step.Fade(confetti, 0, 0.2f).From().Joined(),
             Step.PopIn(title.Object, 0.4f).Joined(),
-            Step.Fade(words, 0, 0.25f).From(),
+            Step.Fade(words.Object, 0, 0.25f).From(),
             Step.PopIn(claim, 0.3f).Joined());
-        return Box("Ascent", Backdrop().Tinted(new Color(0.6f, 0.55f, 0.8f)), halo, confetti, before, after, title, words, claim);
+        return Box("Ascent", Celebration.Dusk(), halo, confetti, before, after, title, words, claim);
     });
 
     public static LeagueBadge Emblem(float size) => Widget<LeagueBadge>("LeagueBadge", badge =>

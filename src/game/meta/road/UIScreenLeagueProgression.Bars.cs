@@ -57,13 +57,11 @@ public sealed partial class UIScreenLeagueProgression
         Tween.Value(this, GetHeight(from), GetHeight(to), RiseSeconds, ShowHeight).Eased(Ease.OutCirc).Delayed(RiseDelay)
             .OnStart(() => SoundManager.Instance.Play(to > from ? gainClip : lossClip));
         Tween.Count(this, from, to, RiseSeconds, ShowCount).Delayed(RiseDelay);
-        foreach (var node in rewardItems)
-            node.btClaim.Object.Active = false;
         foreach (var (order, node) in GetPassedRewards(from, to).Index())
         {
-            node.reachedMark.Active = false;
+            node.reachedMark.Active = node.btClaim.Object.Active = false;
             node.Object.PunchScale(new Vector3(PunchStrength), PunchSeconds, vibrato: 0, PunchElasticity)
-                .Delayed(PunchDelay + PunchInterval * order).OnStart(() => node.reachedMark.Active = true);
+                .Delayed(PunchDelay + PunchInterval * order).OnStart(node.Refresh);
         }
     }
 

@@ -85,6 +85,6 @@ public sealed partial class UIScreenLeagueProgression : Nav.UIScreen<bool>
     private void ShowVehicle(string vehicleID, int level)
     {
         if (!closingScreenAutomatically)
-            _ = (vehicleID, level);
+            PopupManager.Get<UIPopupFER>().Show((vehicleID, level, false));
     }
 }

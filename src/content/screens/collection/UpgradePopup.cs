@@ -1,0 +1,50 @@
+namespace Kelvrano.Content;
+
+/// <summary>The show after an upgrade: the card bursts out at its new level and its ratings count up in turn.</summary>
+internal static class UpgradePopup
+{
+    private const float CardY = 390;
+    private const float FirstRatingAt = 0.9f;
+    private const float RatingInterval = 0.22f;
+
+    public static UIPopupVehicleUpgraded Build() => Popup<UIPopupVehicleUpgraded>(popup =>
+    {
+        var halo = Box("Halo", Glow(Theme.Good.WithAlpha(0.6f), 1200), Rays(Theme.Good.WithAlpha(0.22f), 1700))
+            .Sized(0).CenteredOn(Anchor.Center, 0, CardY);
+        popup.vehicleToken = VehicleCards.Tile(440, withLevelBar: false).With(tile => tile.allowButton = tile.showRibbonIfNew = false);
+        var card = Box("Card", popup.vehicleToken, Celebration.Twinkles(new Vector2(330, 270))).Sized(0).CenteredOn(Anchor.Center, 0, CardY);
+        var level = Picture(Plates.Card(Tone.Main, Plates.Round, drop: 8), popup.lbLevelNew = Figure(84).Inset(30, 0, 30, 8))
+            .Sized(560, 140).CenteredOn(Anchor.Center, 0, 30).Rect;
+        var ratings = Column(16, Enum.GetValues<Stat>().Select(stat => Rating(popup, stat))).Stretching()
+            .Sized(880, 540).CenteredOn(Anchor.Center, 0, -350);
+        var done = Box("Action", Button("road_ok", Tone.Main, popup.Pressed_OK, 64).Named("OK").Inset())
+            .Sized(520, 160).CenteredOn(Anchor.Center, 0, -760);
+        var confetti = Celebration.Confetti();
+        popup.seqIn = popup.Object.Sequence(
+            Step.PopIn(card, 0.55f, Ease.OutElastic).OnStart(() => SoundManager.Instance.Play(Sounds.Upgrade)),
+            Step.PopIn(halo, 0.4f, Ease.OutCubic).Joined(),
+            Step.Fade(confetti, 0, 0.3f).From().Joined(),
+            Step.PopIn(level, 0.3f).Delayed(0.3f).Joined(),
+            Step.Fade(ratings, 0, 0.25f).From().ThenWait(0.9f),
+            Step.PopIn(done, 0.25f).OnStart(() => SoundManager.Instance.Play(Sounds.LevelUp)));
+        return Box("Upgraded", Celebration.Dusk(), halo, confetti, card, level, ratings, done,
+            popup.lbName = Title(size: 100).Sized(980, 140).CenteredOn(Anchor.Center, 0, 770));
+    });
+
+    private static Image Rating(UIPopupVehicleUpgraded popup, Stat stat)
+    {
+        var row = popup.rows[stat] = new() { countDelay = FirstRatingAt + (int)stat * RatingInterval };
+        var plate = Picture(Plates.Card(Tone.Panel, 30),
+            VehiclePopup.StatName(stat, 44).Inset(26, 0, 0, 0),
+            row.cgPrevious = Group("Previous", row.lbPrevious = Figure(58).Inset()).Sized(130, 84).At(Anchor.Right, -270),
+            row.cgNext = Group("Next",
+                Icon(Icons.Upgrade, 68).Turned(-90).CenteredOn(Anchor.Left, 44),
+                row.lbNext = Figure(72).Tinted(Theme.Good).Inset(84, 0, 0, 0)).Sized(230, 96).CenteredOn(Anchor.Right, -145))
+            .Named($"{stat}").Sized(0, 122);
+        row.sequence = plate.Object.Sequence(
+            Step.Fade(row.cgNext, 1, 0.12f).Delayed(row.countDelay).OnEnd(() => SoundManager.Instance.Play(Sounds.Trophy)),
+            Step.Fade(row.cgPrevious, 0.55f, 0.2f),
+            Step.Scale(row.cgNext.Object, 1.3f, 0.12f, Ease.OutQuad).AndBack().Joined());
+        return plate;
+    }
+}
