@@ -18,7 +18,8 @@ internal static class PerkTemplates
         race.prefabMissile = new("Missile", Missile);
         race.prefabShield = new("Shield", Shield);
         race.prefabLandmine = new("Landmine", Mine);
-        (race.prefabFlashPortalIn, race.prefabFlashPortalOut) = (PortalIn, PortalOut);
+        race.prefabFlashPortalIn = PortalIn;
+        race.prefabFlashPortalOut = PortalOut;
 
         race.clipMissileLaunch = Sounds.MissileLaunch;
         race.clipMissileImpact = Sounds.Hit;
@@ -58,8 +59,14 @@ internal static class PerkTemplates
             mine.landmineModel = PerkModels.Mine.ToObject("Mine").Holding(lamp).PoppingIn(),
             mine.psArea = Node("Area").Raised(0.35f).Add(new ParticleSystem
             {
-                Shape = ParticleShape.GroundRing, Burst = 1, Duration = 0.4f, Speed = 0, Size = 2, EndScale = MineBlastRadius,
-                Lifetime = 0.9f, StartColor = Tone.Danger.Bottom,
+                Shape = ParticleShape.GroundRing,
+                Burst = 1,
+                Duration = 0.4f,
+                Speed = 0,
+                Size = 2,
+                EndScale = MineBlastRadius,
+                Lifetime = 0.9f,
+                StartColor = Tone.Danger.Bottom,
             }),
             mine.explosionFX = Effects.Explosion(),
             mine.damageAreaTrigger = Trigger("Blast", MineBlastRadius),
@@ -83,8 +90,15 @@ internal static class PerkTemplates
                 .Playing(new AnimationClip("Close").Scale("", (0, 1f), (1.6f, 1f), (1.95f, 0f, Ease.InBack))),
             Node("Sparkles").Raised(PerkModels.PortalRadius - 1.2f).Add(new ParticleSystem
             {
-                Shape = ParticleShape.Star, Rate = 45, ConeAngle = 180, Radius = inward ? 7 : 2, Speed = inward ? -12 : 12,
-                Size = (0.7f, 1.4f), EndScale = 0.3f, Lifetime = 0.45f, StartColor = new(color, Color.White),
+                Shape = ParticleShape.Star,
+                Rate = 45,
+                ConeAngle = 180,
+                Radius = inward ? 7 : 2,
+                Speed = inward ? -12 : 12,
+                Size = (0.7f, 1.4f),
+                EndScale = 0.3f,
+                Lifetime = 0.45f,
+                StartColor = new(color, Color.White),
             })));
     }
 

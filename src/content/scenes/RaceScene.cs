@@ -15,15 +15,9 @@ internal static class RaceScene
             race.raceCamera = RaceCameras.TopView(),
             RaceCameras.ChaseRig(),
             race.worldCanvas = Canvas("Billboards", DrawOrder.World).With(canvas => canvas.Space = CanvasSpace.World),
-            Finishing(),
+            PictureFinish.Build(),
             SoundObjects.Music(Sounds.RaceMusic),
             RaceDisplay.Build(race),
             Canvas("Popups", DrawOrder.Popups, Dialogs.AskString()).Carrying(new PopupManager { clipPopupOpen = Sounds.Popup }));
-    }
-
-    private static SceneObject Finishing()
-    {
-        var effects = Node("PostProcessing").Carrying(new PostProcessing());
-        return Node("Graphics", effects).Carrying(new PostProcessingCheck { postProcessingObject = effects });
     }
 }

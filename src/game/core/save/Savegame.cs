@@ -3,6 +3,9 @@ namespace Kelvrano.Game;
 /// <summary>The player's progress. Every change goes to the preference store at once.</summary>
 public sealed partial class Savegame : Singleton<Savegame>
 {
+    /// <summary>What <see cref="PlayerTrophiesIfQuitRace"/> holds while no league race is under way.</summary>
+    public const int NoQuitPenalty = -1;
+
     public const string NoFirstSession = "-1";
 
     private const int TestGroups = 2;
@@ -12,7 +15,7 @@ public sealed partial class Savegame : Singleton<Savegame>
     public readonly IntValue RecordPlayerTrophies = new("RECORD_PLAYER_TROPHIES");
 
     /// <summary>What the player is left with if the running race is abandoned; -1 outside a race.</summary>
-    public readonly IntValue PlayerTrophiesIfQuitRace = new("PLAYER_TROPHIES_IF_QUIT_RACE", -1);
+    public readonly IntValue PlayerTrophiesIfQuitRace = new("PLAYER_TROPHIES_IF_QUIT_RACE", NoQuitPenalty);
 
     public readonly IntValue SoftCurrency = new("SOFT_CURRENCY");
     public readonly IntValue HardCurrency = new("HARD_CURRENCY");

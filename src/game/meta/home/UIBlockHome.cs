@@ -3,7 +3,6 @@ namespace Kelvrano.Game;
 /// <summary>The home page: the league, a vehicle on its stage, the chest slots and the way to the next race.</summary>
 public sealed partial class UIBlockHome : UINavbarBlock
 {
-    private const int NoPenalty = -1;
     private const int VehicleDelayFrames = 3;
     private const float CoinsDelay = 1;
     private const float ChestDelay = 0.5f;
@@ -103,10 +102,10 @@ public sealed partial class UIBlockHome : UINavbarBlock
     /// <summary>A race notes at its start what last place would leave, and takes the note back at the finish.</summary>
     private static void ApplyQuitPenalty()
     {
-        if (Save.PlayerTrophiesIfQuitRace.Value == NoPenalty)
+        if (Save.PlayerTrophiesIfQuitRace.Value == Savegame.NoQuitPenalty)
             return;
         Save.SetPlayerTrophies(Save.PlayerTrophiesIfQuitRace.Value);
-        Save.PlayerTrophiesIfQuitRace.Value = NoPenalty;
+        Save.PlayerTrophiesIfQuitRace.Value = Savegame.NoQuitPenalty;
     }
 
     private void BuildChestSlots()

@@ -19,7 +19,8 @@ public static class DeckSO
 
             float length = racingLine.Distances[end] - racingLine.Distances[start];
             sectors.Add(new RacingLineSector(group.terrainType, start, end, sectors.Count, length));
-            (group, start) = (entered, end);
+            group = entered;
+            start = end;
         }
         return [.. sectors.OrderByDescending(sector => sector.length)];
     }

@@ -3,9 +3,6 @@ namespace Kelvrano.Game;
 // From the match on the blackboard to racers on the grid, all in the scene's first frame.
 public sealed partial class FSM
 {
-    public const float LineSpacing = 4;
-    public const int LineSweeps = 800;
-
     private const string DefaultLevelID = "level001";
 
     /// <summary>The tutorial's first race costs nothing to leave, so it is counted only at its finish.</summary>
@@ -84,6 +81,7 @@ public sealed partial class FSM
         if (!tutorial)
         {
             int lastPlace = Blackboard.Instance.raceRewardsIF.GetTrophiesWon(players.Count - 1);
+            // Never below 0, where it could read as no penalty.
             Save.PlayerTrophiesIfQuitRace.Value = Math.Max(0, Save.GetPlayerTrophies() + lastPlace);
             Leagues.MarkCurrentLevelAsPlayed();
         }

@@ -64,6 +64,12 @@ public sealed partial class FSM : Component
         if (ffwValue == FastSpeed) nTimesSpeedBtn2++;
     }
 
+    public void OnRaceFinish(VehicleController vehicle)
+    {
+        hud.OnRaceFinish(vehicle);
+        if (state == State.Race && vehicle == player) SetState(State.Finish);
+    }
+
     protected override void OnCreate()
     {
         if (Instance.Exists()) Object.DestroyNow();
@@ -112,10 +118,4 @@ public sealed partial class FSM : Component
     // A place is settled at the line: a flash that lands beyond an earlier finisher does not take it away.
     private bool Passes(VehicleController racer, VehicleController ahead) => !ahead.RaceFinished
         && (racer.MapPosition > ahead.MapPosition || (racer.MapPosition == ahead.MapPosition && racer == player));
-
-    private void OnRaceFinish(VehicleController vehicle)
-    {
-        hud.OnRaceFinish(vehicle);
-        if (state == State.Race && vehicle == player) SetState(State.Finish);
-    }
 }

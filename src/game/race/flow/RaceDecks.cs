@@ -15,7 +15,7 @@ internal sealed class RaceDecks
     public RaceDecks(FSM race, LevelData level)
     {
         this.race = race;
-        line = RacingLineGenerator.CalculateRacingLine(race.map, FSM.LineSpacing, FSM.LineSweeps, 0);
+        line = RacingLineGenerator.CalculateRacingLine(race.map, RacingLineGenerator.Spacing, RacingLineGenerator.Sweeps, 0);
         float[] mapping = RacingLineGenerator.GetRacingLinePointToOriginalSplinePos(race.map.originalSpline, line);
         sectors = DeckSO.GetLineSectors(race.map, line, mapping);
         script = Tables.hardcodedLevelsIF.levels.GetValueOrDefault(level.levelID);

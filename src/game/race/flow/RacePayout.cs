@@ -6,7 +6,6 @@ namespace Kelvrano.Game;
 internal static class RacePayout
 {
     private const int NoChest = -1;
-    private const int NoPenalty = -1;
 
     /// <summary>How many of a new player's results analytics keep.</summary>
     private const int FirstResults = 5;
@@ -31,9 +30,9 @@ internal static class RacePayout
         ZarvoMetrics.Instance.FireTLERaceEnd();
     }
 
-    private static (int, int, int) PayLeagueRace(int position)
+    private static (int trophies, int coins, int chestSlot) PayLeagueRace(int position)
     {
-        Save.PlayerTrophiesIfQuitRace.Value = NoPenalty;
+        Save.PlayerTrophiesIfQuitRace.Value = Savegame.NoQuitPenalty;
         // The chest is of the league the race was run in, even if the win leads out of it.
         string leagueID = Tables.leaguesIF.CurrentLeagueData.leagueID;
         int trophies = Config.giveReward_Trophies ? PayTrophies(position) : 0;

@@ -31,7 +31,8 @@ public sealed partial class RacingLineGenerator : Component
     /// <summary>The map position of every vertex of a racing line.</summary>
     public static float[] GetRacingLinePointToOriginalSplinePos(VertexPath originalSpline, VertexPath racingLine)
     {
-        var (corners, distances) = (originalSpline.LocalPoints, originalSpline.Distances);
+        var corners = originalSpline.LocalPoints;
+        float[] distances = originalSpline.Distances;
         var mapping = new float[racingLine.Count];
         int segment = 0;
         for (int i = 0; i < mapping.Length; i++)

@@ -105,7 +105,8 @@ public sealed partial class FSM
     // The further a racer has come, the readier it is to fire.
     private void TryPerk(VehicleController racer)
     {
-        var (distance, length) = (racer.racingLaneMapPosition, racer.racingLine.Length);
+        float distance = racer.racingLaneMapPosition;
+        float length = racer.racingLine.Length;
         if (distance <= QuietDistance || distance >= length - QuietDistance || Rng.Value > distance / length) return;
 
         var perk = Rng.Pick(racer.activePerks);

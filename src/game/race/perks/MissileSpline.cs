@@ -31,8 +31,11 @@ public sealed class MissileSpline : Component
 
     public void Ignition(VehicleController origin, VehicleController target, Action onTargetReached, Action onFail)
     {
-        (this.origin, this.target, targetReachCallback) = (origin, target, onTargetReached);
-        (rocketOrgPos, rocketOrgRot) = (rocketModel.LocalPosition, rocketModel.Rotation);
+        this.origin = origin;
+        this.target = target;
+        targetReachCallback = onTargetReached;
+        rocketOrgPos = rocketModel.LocalPosition;
+        rocketOrgRot = rocketModel.Rotation;
         racingLine = origin.racingLine;
         state = State.Prewarm;
         if (target.IsHuman()) Race.hud.AddIncomingDebuff();
@@ -42,10 +45,14 @@ public sealed class MissileSpline : Component
 
     protected override void OnFixedStep()
     {
-        if (state == State.Prewarm)
-            (Object.Position, Object.Rotation) = (origin.Object.Position + Vector3.UnitY * offsetY, origin.Object.Rotation);
-        else if (state == State.Seeking)
-            Seek();
+        if (state == State.Prewarm) Hover();
+        else if (state == State.Seeking) Seek();
+    }
+
+    private void Hover()
+    {
+        Object.Position = origin.Object.Position + Vector3.UnitY * offsetY;
+        Object.Rotation = origin.Object.Rotation;
     }
 
     private void Launch(Action onFail)

@@ -16,8 +16,12 @@ public sealed class StatModifier
 
     public StatModifier() { }
 
-    public StatModifier(StatModifier other) =>
-        (statsMask, factorType, factorValue) = (other.statsMask, other.factorType, other.factorValue);
+    public StatModifier(StatModifier other)
+    {
+        statsMask = other.statsMask;
+        factorType = other.factorType;
+        factorValue = other.factorValue;
+    }
 
     public float GetAppliedFactor(float baseValue) => factorType switch
     {

@@ -13,6 +13,7 @@ public static partial class UtilsZarvo
     public static void PlaceOn(this SceneObject target, VertexPath path, float distance)
     {
         MapPositionToWorld(path, distance, out var position, out var rotation);
-        (target.Position, target.Rotation) = (position, rotation);
+        target.Position = position;
+        target.Rotation = rotation;
     }
 }

@@ -46,9 +46,11 @@ public sealed partial class VehicleController
 
     private void SetVehicle(int index)
     {
-        var (previous, next) = (CurrentVehicle, PlayerVehicles[index]);
+        var previous = CurrentVehicle;
+        var next = PlayerVehicles[index];
         EndPendingSwap();
-        (VehicleIndex, CurrentVehicle) = (index, next);
+        VehicleIndex = index;
+        CurrentVehicle = next;
         if (previous != null)
         {
             vehicleSwapAudioSource.Play();

@@ -32,8 +32,8 @@ public sealed partial class VehicleController
         if (!EngineOn) return;
         vehicleUpdateData.CurrentSpeed = 0;
         if (duration <= 0) return;
-        (EngineOn, IsStunned) = (false, true);
-        this.AfterSeconds(duration, () => (EngineOn, IsStunned) = (true, false));
+        SetStunned(true);
+        this.AfterSeconds(duration, () => SetStunned(false));
     }
 
     public void ApplyShield(float duration)
@@ -84,7 +84,14 @@ public sealed partial class VehicleController
         vehicleUpdateData.SetVehicle(CurrentVehicle!.stats);
         var stats = new RaceStats(CurrentTargetSpeed, CurrentAcceleration);
         foreach (var modifier in statModifiers) modifier.Apply(ref stats);
-        (vehicleUpdateData.CurrentTargetSpeed, vehicleUpdateData.CurrentAcceleration) = stats;
+        vehicleUpdateData.CurrentTargetSpeed = stats.targetSpeed;
+        vehicleUpdateData.CurrentAcceleration = stats.acceleration;
+    }
+
+    private void SetStunned(bool stunned)
+    {
+        IsStunned = stunned;
+        EngineOn = !stunned;
     }
 
     private void TakePerks(Perk[] perks)

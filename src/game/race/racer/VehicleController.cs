@@ -75,8 +75,9 @@ public sealed partial class VehicleController : Component
     /// <param name="overwriteVehicles">Vehicles to drive in place of the selection's cards.</param>
     public void Initialize(Blackboard.PlayerSelection playerSelection, int playerIndex, VehicleInstance[]? overwriteVehicles)
     {
+        float lane = Map.GetLaneX(Race.GetNLanes(), playerIndex);
         var line = RacingLineGenerator.CalculateRacingLine(
-            Race.map, FSM.LineSpacing, FSM.LineSweeps, Map.GetLaneX(Race.GetNLanes(), playerIndex));
+            Race.map, RacingLineGenerator.Spacing, RacingLineGenerator.Sweeps, lane);
         vehicleUpdateData.racingLine = line;
         racingLinePointToOriginalSplinePos =
             RacingLineGenerator.GetRacingLinePointToOriginalSplinePos(Race.map.originalSpline, line);

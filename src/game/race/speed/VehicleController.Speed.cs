@@ -62,7 +62,9 @@ public sealed partial class VehicleController
             CalculateSpeedPoints(racingLine, PlayerVehicles[vehicle], start, i, limits);
 
             // A deck that runs out starts again, as the racer's swaps do.
-            (vehicle, start, group) = ((vehicle + 1) % PlayerVehicles.Count, i, entered);
+            vehicle = (vehicle + 1) % PlayerVehicles.Count;
+            start = i;
+            group = entered;
         }
         CalculateSpeedPoints(racingLine, PlayerVehicles[vehicle], start, racingLine.Count - 1, limits);
         return limits;

@@ -10,6 +10,11 @@ public sealed partial class FSM
     /// <summary>Ambient light, sky and fog.</summary>
     public sealed class SceneLightSettings
     {
+        public enum AmbientMode { Sky, Trilight, Flat }
+
+        /// <summary>Not applied: the ambient light always has its three colours.</summary>
+        public AmbientMode ambientMode;
+
         public Color ambientSkyColor = Color.White;
         public Color ambientEquatorColor = Color.White;
         public Color ambientGroundColor = Color.White;

@@ -64,7 +64,8 @@ public sealed partial class Map
     public void AppendTile(TileInfo tileInfo, SceneObject root, bool useActionPhasePrefabs)
     {
         var previous = driven.LastOrDefault();
-        var (joint, jointPose) = (root.Position - APOTEMA * root.Forward, root.Rotation);
+        var joint = root.Position - APOTEMA * root.Forward;
+        var jointPose = root.Rotation;
         if (previous != null) UtilsZarvo.MapPositionToWorld(previous.splines, previous.splines.Length, out joint, out jointPose);
 
         var instance = Instantiate(tileInfo.GetPrefab(useActionPhasePrefabs), Vector3.Zero, Quaternion.Identity, root);

@@ -78,5 +78,9 @@ public sealed class CarWheels : Component
         RememberPose();
     }
 
-    private void RememberPose() => (cachedPos, cachedForward) = (Object.Position, Object.Forward);
+    private void RememberPose()
+    {
+        cachedPos = Object.Position;
+        cachedForward = Object.Forward;
+    }
 }

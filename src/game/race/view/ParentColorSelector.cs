@@ -14,6 +14,11 @@ public sealed class ParentColorSelector : Component
 
     protected override void OnCreate() => _renderer = Object.Get<MeshRenderer>();
 
-    protected override void OnUpdate() =>
-        _renderer?.OwnMaterial.SetFloat(Property, useParent1Color ? 1 : useParent2Color ? 2 : 0);
+    protected override void OnUpdate() => _renderer?.OwnMaterial.SetFloat(Property, Slot());
+
+    private int Slot()
+    {
+        if (useParent1Color) return 1;
+        return useParent2Color ? 2 : 0;
+    }
 }
