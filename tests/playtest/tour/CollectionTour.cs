@@ -14,7 +14,8 @@ internal static class CollectionTour
         game.Tap("FilterWater").Wait(0.6f).Picture("collection-water").Tap("FilterWater").Wait(1);
         game.Tap("Owned/Boat_001").Wait(0.5f).Picture("collection-unbox").Wait(2);
 
-        game.Tap("Owned/Sport_001").Wait(0.8f).Picture("vehicle").Tap("Ratings").Wait(0.5f).Picture("vehicle-chart").Tap("Ratings");
+        game.Tap("Owned/Sport_001").Wait(0.8f).Picture("vehicle");
+        game.Tap("Ratings").Wait(0.5f).Picture("vehicle-chart").Tap("Ratings");
         game.Tap("VehicleCard/Stage").Wait(0.3f).Picture("vehicle-close-up").Tap("CloseUp");
         game.Tap("Upgrade").Wait(1.15f).Picture("upgrade-counting").Wait(1.5f).Picture("upgraded").Tap("OK").Back();
         game.Tap("Owned/Dirt_001").Wait(0.6f).Tap("Upgrade").Wait(0.4f).Picture("vehicle-short-of-copies").Back().Wait(2);

@@ -11,8 +11,10 @@ internal static class UpgradePopup
     {
         var halo = Box("Halo", Glow(Theme.Good.WithAlpha(0.6f), 1200), Rays(Theme.Good.WithAlpha(0.22f), 1700))
             .Sized(0).CenteredOn(Anchor.Center, 0, CardY);
-        popup.vehicleToken = VehicleCards.Tile(440, withLevelBar: false).With(tile => tile.allowButton = tile.showRibbonIfNew = false);
-        var card = Box("Card", popup.vehicleToken, Celebration.Twinkles(new Vector2(330, 270))).Sized(0).CenteredOn(Anchor.Center, 0, CardY);
+        popup.vehicleToken = VehicleCards.Tile(440, withLevelBar: false)
+            .With(tile => tile.allowButton = tile.showRibbonIfNew = false);
+        var card = Box("Card", popup.vehicleToken, Celebration.Twinkles(new Vector2(330, 270)))
+            .Sized(0).CenteredOn(Anchor.Center, 0, CardY);
         var level = Picture(Plates.Card(Tone.Main, Plates.Round, drop: 8), popup.lbLevelNew = Figure(84).Inset(30, 0, 30, 8))
             .Sized(560, 140).CenteredOn(Anchor.Center, 0, 30).Rect;
         var ratings = Column(16, Enum.GetValues<Stat>().Select(stat => Rating(popup, stat))).Stretching()

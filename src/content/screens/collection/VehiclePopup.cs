@@ -36,14 +36,16 @@ internal static class VehiclePopup
             Stat.Handling => (Icons.StatHandling, "stat_handling"),
             _ => (Icons.StatBrake, "stat_brakes"),
         };
-        return Row(size * 0.4f, Icon(icon, size * 1.7f), Caption(term, size).Tinted(Color.White).HugWidth()).Gathered(Anchor.Left);
+        return Row(size * 0.4f, Icon(icon, size * 1.7f), Caption(term, size).Tinted(Color.White).HugWidth())
+            .Gathered(Anchor.Left);
     }
 
     public static Button UpgradeButton(Action pressed, out Label price) => Button(Tone.Confirm, pressed,
         Heading("vehicle_upgrade", 52).AcrossTop(70, below: 6),
         price = Figure(50).Named("Price").AcrossBottom(68, above: 2)).Named("Upgrade");
 
-    public static UIRect NotOwnedNotice() => Notice("NotOwned", Icons.Lock, Body("vehicle_not_owned", 36).Aligned(TextAlign.Left));
+    public static UIRect NotOwnedNotice() =>
+        Notice("NotOwned", Icons.Lock, Body("vehicle_not_owned", 36).Aligned(TextAlign.Left));
 
     private static Button Stage(UIPopupFER card) => Box("Stage",
         card.spTerrainBackground = Picture(null),
@@ -64,13 +66,15 @@ internal static class VehiclePopup
     private static UIRect Identity(UIPopupFER card) => Box("Identity",
         card.lbRarity = Figure(50).Aligned(TextAlign.Left).Sized(300, 70).At(Anchor.TopLeft),
         card.lbTerrain = Figure(50).Sized(260, 70).At(Anchor.Top),
-        card.lbLevel = Figure(58).Named("Level").Tinted(Theme.Gold).Aligned(TextAlign.Right).Sized(240, 76).At(Anchor.TopRight, 0, 4),
+        card.lbLevel = Figure(58).Named("Level").Tinted(Theme.Gold).Aligned(TextAlign.Right)
+            .Sized(240, 76).At(Anchor.TopRight, 0, 4),
         card.lbDescription = Caption(size: 36).Wrapping().Aligned(TextAlign.Left).AcrossBottom(96));
 
     private static Button Ratings(UIPopupFER card)
     {
         card.nodesTabContent = [Chart(card).Inset(24, 14, 30, 56), Box("Bars", Bars(card)).Inset(0, 14, 0, 56)];
-        card.nodesActiveBullet = [.. card.nodesTabContent.Select(_ => Picture(Plates.Flat(Theme.Cyan, Plates.Round)).Inset(4).Object)];
+        card.nodesActiveBullet =
+            [.. card.nodesTabContent.Select(_ => Picture(Plates.Flat(Theme.Cyan, Plates.Round)).Inset(4).Object)];
         var bullets = card.nodesActiveBullet.Select(lit => Picture(Plates.Well(Plates.Round), lit).Sized(30));
         return Picture(Plates.Well(Theme.Corner, 0.3f), card.nodesTabContent).Named("Ratings")
             .Holding(Row(18, [Icon(Icons.ChevronLeft, 40), .. bullets, Icon(Icons.ChevronRight, 40)]).AcrossBottom(44, above: 12))

@@ -15,7 +15,8 @@ internal static partial class TrophyRoad
             .Sized(CardWidth, 250).CenteredOn(Anchor.Right, -Theme.Margin - CardWidth / 2),
     ]).Sized(0, 250);
 
-    private static UILeagueProgressionRewardVehicle VehicleStop() => Widget<UILeagueProgressionRewardVehicle>("VehicleStop", stop =>
+    private static UILeagueProgressionRewardVehicle VehicleStop() =>
+        Widget<UILeagueProgressionRewardVehicle>("VehicleStop", stop =>
     [
         Signpost(stop),
         Milestone(stop, 84),
@@ -45,8 +46,10 @@ internal static partial class TrophyRoad
             Box("Gate", Spur(LeagueWidth), Milestone(stop, 150).Holding(Icon(Icons.Flag, 84))).Unarranged(),
             stop.background = Picture(Plates.Card(Tone.Panel, Theme.PanelCorner, drop: 10),
                 Scenery(stop),
-                stop.newCardsNode = Column(8, SectionHeader("road_league_vehicles", Theme.Cyan), stop.gridLayout).Stretching().HugHeight(),
-                stop.rewardsNode = Picture(Plates.Well(28, 0.5f), Prize(stop)).Sized(0, 220).Rect).Named("Card").Sized(LeagueWidth, 0)
+                stop.newCardsNode = Column(8, SectionHeader("road_league_vehicles", Theme.Cyan), stop.gridLayout)
+                    .Stretching().HugHeight(),
+                stop.rewardsNode = Picture(Plates.Well(28, 0.5f), Prize(stop)).Sized(0, 220).Rect)
+                .Named("Card").Sized(LeagueWidth, 0)
                 .Carrying(new StackLayout { Axis = Axis.Vertical, Spacing = 18, Stretch = true, HugHeight = true })
                 .Padded(new Padding(18, 18, 18, 34)),
         ];
@@ -89,7 +92,9 @@ internal static partial class TrophyRoad
         Picture(Plates.Flat(Theme.Ink)).Sized(1080 - LaneX - cardWidth, 14).At(Anchor.Left, LaneX);
 
     private static Image Price(UILeagueProgressionReward stop) =>
-        Picture(Plates.Well(Plates.Round), Icon(Icons.Trophy, 56).At(Anchor.Left, 12), stop.lbTrophies = Figure(40).Inset(66, 0, 14, 0))
+        Picture(Plates.Well(Plates.Round),
+            Icon(Icons.Trophy, 56).At(Anchor.Left, 12),
+            stop.lbTrophies = Figure(40).Inset(66, 0, 14, 0))
             .Named("Price").Sized(184, 76).With(plate => stop.lbTrophiesBG = plate.Object);
 
     private static Image Milestone(UILeagueProgressionReward stop, float size) =>

@@ -20,7 +20,8 @@ internal static partial class TrophyRoad
         [
             road.scrollView.Inset(0, HeaderHeight, 0, FooterHeight),
             road.centerTop = Finder(Icons.ChevronUp, road).Named("CenterTop").CenteredOn(Anchor.TopLeft, LaneX, -300).Object,
-            road.centerBottom = Finder(Icons.ChevronDown, road).Named("CenterBottom").CenteredOn(Anchor.BottomLeft, LaneX, 300).Object,
+            road.centerBottom = Finder(Icons.ChevronDown, road).Named("CenterBottom")
+                .CenteredOn(Anchor.BottomLeft, LaneX, 300).Object,
             Band(Row(20, Icon(Icons.Trophy, 104), Title("road_title", 80).HugWidth())).AcrossTop(HeaderHeight, sides: -12),
             Band(Caption("road_hint", 38)).AcrossBottom(FooterHeight, sides: -12),
             road.nodeExits = Box("Exits",
@@ -46,7 +47,8 @@ internal static partial class TrophyRoad
 
     private static Button Finder(Sprite arrow, UIScreenLeagueProgression road) => IconButton(arrow, Tone.Main, road.CenterView);
 
-    private static Image Band(ISceneElement content) => Picture(Plates.Card(new Tone(Tone.Panel.Bottom, Theme.Deep), 0), content).Solid();
+    private static Image Band(ISceneElement content) =>
+        Picture(Plates.Card(new Tone(Tone.Panel.Bottom, Theme.Deep), 0), content).Solid();
 
     private static IEnumerable<TextInput> DeveloperField(UIScreenLeagueProgression road)
     {

@@ -35,10 +35,12 @@ public sealed partial class UIPopupFER
         if (upgrade is not { IsOpen: true } step)
             return;
         if (step.MissingDuplicates is > 0 and var missing)
-            ToastManager.Instance!.ShowToast($"You need {missing} additional {(missing == 1 ? "copy" : "copies")}!", origin: btnUpgrade.Rect);
+            ToastManager.Instance!.ShowToast(AskFor(missing), origin: btnUpgrade.Rect);
         else
             UtilsZarvo.OnPopupPurchasePressed(this, step.Cost.softCurrency, isSc: true, () => Upgrade(step));
     }
+
+    private static string AskFor(int copies) => $"You need {copies} additional {(copies == 1 ? "copy" : "copies")}!";
 
     private void Upgrade(VehicleUpgrade step)
     {

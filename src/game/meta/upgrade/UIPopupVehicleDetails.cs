@@ -9,7 +9,8 @@ public sealed class UIPopupVehicleDetails : Popup<(string vehicleID, bool showUp
     private const float ModelYaw = 90;
 
     public UICardDrawer card = null!;
-    public Label lbName = null!, lbLevel = null!, lbElixir = null!, lbSpeed = null!, lbAcceleration = null!, lbDescription = null!;
+    public Label lbName = null!, lbLevel = null!, lbElixir = null!;
+    public Label lbSpeed = null!, lbAcceleration = null!, lbDescription = null!;
     public Label lbScoreGain = null!, lbSpeedGain = null!, lbAccelerationGain = null!, lbPrice = null!;
     public Image spTerrain = null!, spRarity = null!, spFrame = null!, spGlow = null!;
     public KoxSequence seqName = null!;

@@ -31,7 +31,8 @@ public sealed class CollectionTests
         foreach (var terrain in presses.Split(' '))
             game.Tap($"Filter{terrain}");
         game.Wait(1.5f);
-        var terrains = Cards(Page.vLayout).Where(card => card.Object.Active).Select(card => card.VehicleInstance!.StaticData.mainTerrainType);
+        var terrains = Cards(Page.vLayout).Where(card => card.Object.Active)
+            .Select(card => card.VehicleInstance!.StaticData.mainTerrainType);
         Assert.Equal(shown, string.Join(' ', terrains.Distinct().Order()));
         Assert.False(game.Sees("FilterAir"));
     }
