@@ -32,7 +32,7 @@ public sealed partial class NetSession : IDisposable
     /// <summary>On the host for every client, itself included; on a client for itself.</summary>
     public event Action<ulong>? ClientConnected;
 
-    /// <summary>On the host for a client that left; on a client when its own connection ends, unless it shut down itself.</summary>
+    /// <summary>On the host for a client that left; on a client whose connection ends, unless it shut down itself.</summary>
     public event Action<ulong, NetEnding>? ClientDisconnected;
 
     public event Action<NetMessage>? Received;
@@ -109,7 +109,10 @@ public sealed partial class NetSession : IDisposable
     public void Shutdown()
     {
         var stopping = transport;
-        (transport, IsServer, LocalID, lastID) = (null, false, HostID, HostID);
+        transport = null;
+        IsServer = false;
+        LocalID = HostID;
+        lastID = HostID;
         peers.Clear();
         ownEvents.Clear();
         numbers.Clear();
@@ -135,7 +138,7 @@ public sealed partial class NetSession : IDisposable
         // A handler may shut the session down while the old transport still has events in hand.
         void IfCurrent(Action handle) => Guard.Run(transport == started ? handle : null);
         listener.ConnectionRequestEvent += request => IfCurrent(() => Answer(request));
-        listener.PeerConnectedEvent += peer => IfCurrent(() => Admit(peer));
+        listener.PeerConnectedEvent += peer => IfCurrent(() => OnConnected(peer));
         listener.PeerDisconnectedEvent += (peer, info) => IfCurrent(() => Lose(peer, info.Reason));
         listener.NetworkReceiveEvent += (peer, packet, _, _) => IfCurrent(() => Read(peer, packet));
         transport = started.Start(address, IPAddress.IPv6Any, port) ? started : null;
@@ -144,18 +147,29 @@ public sealed partial class NetSession : IDisposable
 
     private void Answer(ConnectionRequest request)
     {
-        if (IsServer && Approve())
-            request.Accept();
-        else
+        // Admitted at once: the transport tells of the connection a poll later, and by then a message may have gone to all.
+        if (!IsServer || !Approve())
             request.Reject();
+        else if (request.Accept() is { } client)
+            Admit(client);
+    }
+
+    private void OnConnected(NetPeer peer)
+    {
+        if (!IsServer)
+            Remember(peer, HostID);
+    }
+
+    private void Remember(NetPeer peer, ulong id)
+    {
+        peer.Tag = id;
+        peers[id] = peer;
     }
 
     private void Admit(NetPeer peer)
     {
-        var id = IsServer ? ++lastID : HostID;
-        (peer.Tag, peers[id]) = (id, peer);
-        if (!IsServer)
-            return;
+        var id = ++lastID;
+        Remember(peer, id);
         peer.Send(WelcomePacket(id), DeliveryMethod.ReliableOrdered);
         foreach (var slot in numbers.Keys)
             peer.Send(NumberPacket(slot), DeliveryMethod.ReliableOrdered);
@@ -187,7 +201,8 @@ public sealed partial class NetSession : IDisposable
         ClientDisconnected?.Invoke(own, ending);
     }
 
-    private void SendToSelf(byte kind, string? text) => ownEvents.Enqueue(() => Received?.Invoke(new NetMessage(HostID, kind, text)));
+    private void SendToSelf(byte kind, string? text) =>
+        ownEvents.Enqueue(() => Received?.Invoke(new NetMessage(HostID, kind, text)));
 
     private void SendToPeers(NetDataWriter packet)
     {

@@ -27,14 +27,17 @@ public sealed class LobbyTests : IDisposable
             game.WaitOnline($"Players: {index + 2}/5");
             guest.Send(PlayerSelection, Peer.Selection($"Guest{index} with a very long name", Level));
         }
-        var ownPerk = game.DeckBuilder.playerSelection.perks[0];
+        var own = game.DeckBuilder.playerSelection;
         game.WaitOnline("Everyone is ready!").WaitForScene(SceneNames.Game, seconds: 15).WaitForState(FSM.State.Race);
 
         var racers = Blackboard.Instance.currentMatch.playerSelections;
         Assert.Equal(["First", "You", "Guest0 with a ve"], racers.Take(3).Select(racer => racer.playerName));
         Assert.Equal(racers[0].playerColor, racers[4].playerColor);
         Assert.Equal(5, game.Race.players.Count());
-        Assert.Equal((int)ownPerk, Savegame.Instance.SelectedPerkSlot0.Value);
+
+        // This level scripts its computer opponents, which must not cost a person their deck.
+        Assert.Equal(own.vehicles.Select(card => card.cardID), racers[1].vehicles.Select(card => card.cardID));
+        Assert.Equal((int)own.perks[0], Savegame.Instance.SelectedPerkSlot0.Value);
     }
 
     [Fact]
@@ -62,19 +65,66 @@ public sealed class LobbyTests : IDisposable
     [InlineData(PlayerSelection, "\"level\":0", "\"level\":99")]
     [InlineData(PlayerSelection, "\"vehicles\":[", "\"vehicles\":[null,")]
     [InlineData(PlayerSelection, "\"perks\":[]", "\"perks\":[7]")]
+    [InlineData(PlayerSelection, "\"avatar\":-1", "\"avatar\":{}")]
+    [InlineData(PlayerSelection, "Mallory", "\\ud800")]
     [InlineData(PlayerSelection, "Mallory", "oversized")]
     [InlineData(Lobby.MessageKind.MatchConfig, "", "")]
     [InlineData(Match, "", "")]
-    public void A_guest_who_sends_something_wrong_is_dropped_and_the_host_plays_on(Lobby.MessageKind kind, string sound, string wrong)
+    public void A_guest_who_sends_something_wrong_is_dropped_and_the_host_plays_on(
+        Lobby.MessageKind kind, string sound, string wrong)
     {
         var guest = HostWith(1)[0];
         var json = GameJson.Write(Peer.Selection("Mallory", Level));
         Assert.Contains(sound, json);
-        guest.Send(kind, sound == "" ? json : json.Replace(sound, wrong == "oversized" ? new string('x', NetSession.LargestMessage) : wrong));
+        if (wrong == "oversized")
+            wrong = new string('x', NetSession.LargestMessage);
+        guest.Send(kind, sound == "" ? json : json.Replace(sound, wrong));
         game.WaitOnline(() => guest.Ending is not null, "the guest to be dropped");
 
         Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith("Dropped network peer 1", StringComparison.Ordinal));
         game.FillDeck().Tap("Play").WaitOnline("Everyone is ready!");
+    }
+
+    [Fact]
+    public void Numbers_beyond_all_reason_do_not_keep_the_match_from_being_sent()
+    {
+        var selection = Peer.Selection("Mallory", Level);
+        selection.playerLevel = int.MaxValue;
+        selection.debugStats = new() { debugBrake = 12345 };
+        HostWith(1)[0].Send(PlayerSelection, GameJson.Write(selection).Replace("12345", "1e99"));
+        game.WaitOnline("Players: 1/2").FillDeck().Tap("Play").WaitOnline("Everyone is ready!");
+
+        var shownLevel = Blackboard.Instance.currentMatch.playerSelections[0].playerLevel;
+        Assert.NotEqual(-1, Blackboard.Instance.expRewardsIF.GetNeededXP(shownLevel));
+    }
+
+    [Fact]
+    public void A_guest_accepted_in_the_frame_of_the_hosts_start_still_gets_the_track()
+    {
+        game.Tap("HostLocal").WaitFor("Custom");
+        var accepted = false;
+        Runtime.Shared<NetSession>().Approve = () => accepted = true;
+        var guest = Peer.Joining(port);
+        game.WaitOnline(() => accepted, "the request");
+
+        Menu.Screen<UIScreenPreGameKelvrano>().Pressed_Play();
+
+        game.WaitOnline(() => guest.Heard.Count > 0, "the configuration");
+        Assert.Equal((byte)Lobby.MessageKind.MatchConfig, guest.Heard[0].Kind);
+    }
+
+    [Fact]
+    public void Leaving_during_the_countdown_starts_no_race_and_leaves_no_panel_behind()
+    {
+        // A match that comes before the guest has sent a deck finds no waiting popup to hold the back key.
+        Savegame.Instance.PlayerName.Value = "";
+        var host = Join();
+        host.Send(Lobby.MessageKind.MatchConfig, new MatchConfig { level = Level });
+        game.WaitOnline("SectorA").FillDeck().Tap("Play").WaitFor("UIPopupEditPlayerName");
+        host.Send(Match, new Blackboard.Match { playerSelections = [Peer.Selection("Mallory", Level)] });
+
+        Assert.Equal("screen_lobby", game.WaitOnline("Everyone is ready!").Back().Back().Wait(4).Screen);
+        Assert.False(game.Back().Tap("Race").Wait(1).Sees("Everyone is ready!"));
     }
 
     [Fact]
@@ -91,7 +141,8 @@ public sealed class LobbyTests : IDisposable
         game.WaitOnline("SectorA");
 
         var config = Blackboard.Instance.matchConfig;
-        Assert.Equal((Level.level, 7, true, null), (config.level.level, config.MaxSpellUsages, config.giveReward_SC, config.tleInfo));
+        Assert.Equal((Level.level, 7), (config.level.level, config.MaxSpellUsages));
+        Assert.Equal((true, null), (config.giveReward_SC, config.tleInfo));
     }
 
     [Theory]
@@ -136,7 +187,8 @@ public sealed class LobbyTests : IDisposable
     public void A_host_alone_gets_the_custom_track_and_finds_the_options_again()
     {
         game.Tap("HostLocal").Tap("PerkUses").Tap("Sheet/3").Tap("Custom");
-        game.Type("LevelString", "r0o1o0").Type("Points", "lots").Tap("Play").FillDeck().Tap("Play").WaitOnline("Everyone is ready!");
+        game.Type("LevelString", "r0o1o0").Type("Points", "lots").Tap("Play");
+        game.FillDeck().Tap("Play").WaitOnline("Everyone is ready!");
         var config = Blackboard.Instance.matchConfig;
         Assert.Equal(("custom_level", "r0o1o0", 3), (config.level.levelID, config.level.level, config.MaxSpellUsages));
 

@@ -4,17 +4,18 @@ using Kelvrano.Desktop;
 
 namespace Kelvrano.Playtest;
 
-/// <summary>One device of an online match, played headless from the menu to the finish screen. Start one process for each.</summary>
+/// <summary>One device of an online match, played headless from the menu to the finish. Each needs a process.</summary>
 internal static class OnlineCommand
 {
     public static Command Create()
     {
         var name = new Option<string>("--name") { Required = true };
         var port = new Option<int>("--port") { DefaultValueFactory = _ => 9998 };
-        var host = new Option<int?>("--host") { Description = "Host, and start when this many players are in. Without it, join." };
+        var host = new Option<int?>("--host") { Description = "Host for this many players. Without it, join." };
         var folder = new Option<string>("--data-dir") { Required = true };
         var command = new Command("online", "Play one device of an online match on this machine.") { name, port, host, folder };
-        command.SetAction(given => Run(given.GetValue(name)!, given.GetValue(port), given.GetValue(host), given.GetValue(folder)!));
+        command.SetAction(given =>
+            Run(given.GetValue(name)!, given.GetValue(port), given.GetValue(host), given.GetValue(folder)!));
         return command;
     }
 
@@ -33,7 +34,8 @@ internal static class OnlineCommand
             Console.WriteLine("Hosting.");
             game.WaitOnline($"Players: {players}").Tap("Play");
         }
-        game.WaitOnline("SectorA").FillDeck().Tap("Play").Type("UIPopupEditPlayerName/TextField", name).Tap("UIPopupEditPlayerName/OK");
+        game.WaitOnline("SectorA").FillDeck().Tap("Play");
+        game.Type("UIPopupEditPlayerName/TextField", name).Tap("UIPopupEditPlayerName/OK");
         game.WaitOnline("Everyone is ready!").WaitForScene(SceneNames.Game, seconds: 15).WaitFor("Continue", seconds: 120);
 
         var racers = Blackboard.Instance.currentMatch.playerSelections;
@@ -41,9 +43,11 @@ internal static class OnlineCommand
         {
             level = Blackboard.Instance.matchConfig.level.level,
             names = racers.Select(racer => racer.playerName),
-            racers = racers.Select(racer =>
-                $"{racer.networkPlayerID} {racer.playerColor.ToHex()} {string.Join('+', racer.vehicles.Select(card => card.cardID))}"),
+            racers = racers.Select(racer => $"{racer.networkPlayerID} {racer.playerColor.ToHex()} {DeckOf(racer)}"),
         }));
         game.Tap("Continue").WaitForScene(SceneNames.Menu);
     }
+
+    private static string DeckOf(Blackboard.PlayerSelection racer) =>
+        string.Join('+', racer.vehicles.Select(card => card.cardID));
 }

@@ -35,6 +35,7 @@ public static class Networking
             return game.WaitUntil(condition, what, seconds: 0);
         }
 
-        public Player WaitOnline(string query) => game.WaitOnline(() => Widgets.Matching(query).Any(Widgets.IsVisible), $"\"{query}\"");
+        public Player WaitOnline(string query) =>
+            game.WaitOnline(() => Widgets.Matching(query).Any(Widgets.IsVisible), $"\"{query}\"");
     }
 }

@@ -59,8 +59,15 @@ internal static partial class DeckBuilder
         screen.lbPlayer = Figure(30).Plain().Sized(176, 42).CenteredOn(Anchor.TopRight, -96, -194),
         Button("deck_clear", Tone.Danger, screen.Pressed_ClearCards, 44).Sized(230, 110)
             .At(Anchor.BottomLeft, 30, TrayHeight + 14),
-        screen.lbLevelName = Caption(size: 30).Plain().Sized(400, 42).At(Anchor.Bottom, 0, TrayHeight + 10),
+        TrackPlate(screen).At(Anchor.Bottom, 0, TrayHeight + 22),
         Button("deck_auto", Tone.Calm, screen.Pressed_AutoFill, 44).Sized(230, 110).At(Anchor.BottomRight, -30, TrayHeight + 14));
+
+    /// <summary>A level has an ID and no name, so it is worn like a number plate.</summary>
+    private static Image TrackPlate(UIScreenDeckBuilder screen) => Picture(Plates.Card(Tone.Panel, 26),
+        Icon(Icons.Flag, 70).At(Anchor.Left, 18),
+        Heading("deck_track_code", 30).Tinted(Theme.Quiet).Sized(230, 40).At(Anchor.TopRight, -16, -8),
+        screen.lbLevelName = Figure(36).Plain().Tinted(Theme.Cyan).Sized(230, 48).At(Anchor.BottomRight, -16, 8))
+        .Named("TrackPlate").Sized(340, 100);
 
     // The tray's lower corners and its sides' outline lie off the screen.
     private static UIRect Tray(UIScreenDeckBuilder screen, UIDeckBuilderGlobalView view)

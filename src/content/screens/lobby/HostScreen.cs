@@ -16,7 +16,8 @@ internal static class HostScreen
                 Option("host_custom", screen.tgCustomLevel = Switch().Named("Custom")),
                 screen.nodeLevelSelector = Box("Listed", screen.ddLevel = Dropdown().Named("Level").Inset()).Sized(0, RowHeight),
                 screen.nodeCustomLevel = Row(16,
-                    screen.ifCustomLevelString = TextField("host_custom_hint", 3 * LevelData.MaxTiles).Named("LevelString").Flex(3),
+                    screen.ifCustomLevelString = TextField("host_custom_hint", 3 * LevelData.MaxTiles)
+                        .Named("LevelString").Flex(3),
                     screen.ifCustomLevelPoints = TextField("host_points", 9).Named("Points").Flex()).Sized(0, RowHeight)),
             Options("host_rules",
                 Option("host_perk_uses", screen.ddSpellUsages = Choice("PerkUses")),

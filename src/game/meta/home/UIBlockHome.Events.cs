@@ -26,8 +26,13 @@ public sealed partial class UIBlockHome
         if (left <= TimeSpan.Zero)
             RefreshEventTimer();
         else if ((long)left.TotalSeconds != secondsOnShow)
-            (secondsOnShow, lbNextEventTimer.Text) =
-                ((long)left.TotalSeconds, UtilsZarvo.TimespanToString(left, showSeconds: true));
+            ShowTimeLeft(left);
+    }
+
+    private void ShowTimeLeft(TimeSpan left)
+    {
+        secondsOnShow = (long)left.TotalSeconds;
+        lbNextEventTimer.Text = UtilsZarvo.TimespanToString(left, showSeconds: true);
     }
 
     private static (DateTime date, string name)? FindNextEvent(DateTime now)

@@ -35,21 +35,23 @@ public sealed partial class UIBlockHome
         if (gained > 0)
             delay = TopBar.LaunchTrophiesAnimation(delay, gained);
 
-        var steps = counting = new Sequence(this).Wait(delay).OnComplete(trophiesAudioSource.Stop);
+        var steps = counting = new Sequence(this).Wait(delay).OnComplete(FinishCounting);
         var end = Save.GetPlayerTrophies();
         var shown = Math.Clamp(end - gained, 0, Leagues.MaxTrophies);
         for (var league = Leagues.GetLeagueIndexByTrophies(shown); shown != end;)
         {
             Leagues.GetLeagueTrophyRange(league, out var low, out var high);
-            var step = end < low ? -1 : end >= high ? 1 : 0;
-            if (step == 0)
+            var endsHere = low <= end && end < high;
+            if (endsHere)
                 steps.Call(trophiesAudioSource.Play);
 
             var target = Math.Clamp(end, low, high);
             AppendCount(steps, shown, target, league);
             shown = target;
-            if (step != 0 && league + step < Leagues.GetNumLeagues())
-                AppendLeagueChange(steps, league += step, ascends: step > 0);
+            if (end < low)
+                AppendLeagueChange(steps, --league, ascends: false);
+            else if (!endsHere && league + 1 < Leagues.GetNumLeagues())
+                AppendLeagueChange(steps, ++league, ascends: true);
         }
     }
 
@@ -82,6 +84,13 @@ public sealed partial class UIBlockHome
         trophiesBar.Fill = fill;
         var track = (UIRect)trophiesBar.Object.Parent!;
         trophiesBalloon.AnchoredPosition = trophiesBalloon.AnchoredPosition with { X = fill * track.Width };
+    }
+
+    /// <summary>The count runs in plain numbers; this brings the trophy back in front of them.</summary>
+    private void FinishCounting()
+    {
+        trophiesAudioSource.Stop();
+        SetTrophiesProgress(Save.GetPlayerTrophies());
     }
 
     /// <summary>A count left running would write over the bar when the page is next shown.</summary>

@@ -18,6 +18,8 @@ public sealed partial class UIBlockHome : UINavbarBlock
     public CameraFit cameraFit = null!;
     public KoxSequence? seqOnPressVehicle;
 
+    private SceneObject? vehicle3DInstance;
+
     private static Savegame Save => Savegame.Instance;
     private static Blackboard.PendingRaceRewardsToShow? Pending => Blackboard.Instance.pendingRaceRewardsToShow;
     private static UITopBar TopBar => Menu.Instance!.nav.topBar!;
@@ -38,6 +40,7 @@ public sealed partial class UIBlockHome : UINavbarBlock
     {
         ApplyQuitPenalty();
         SetTrophiesProgress(Save.GetPlayerTrophies() - (Pending?.trophies ?? 0));
+        HoldBackPendingCoins();
         PlaceRandomVehicle();
     }
 
@@ -77,7 +80,7 @@ public sealed partial class UIBlockHome : UINavbarBlock
     public void Pressed_Vehicle()
     {
         seqOnPressVehicle?.PlaySequence();
-        Haptics.Tap(HapticStrength.Medium);
+        Haptics.Tap();
     }
 
     public void Pressed_DebugGoPreGame() => Stage.Load(SceneNames.PreGame);
@@ -108,6 +111,13 @@ public sealed partial class UIBlockHome : UINavbarBlock
         Save.PlayerTrophiesIfQuitRace.Value = Savegame.NoQuitPenalty;
     }
 
+    /// <summary>A race's coins are in the save already, and would show until their icons set out.</summary>
+    private static void HoldBackPendingCoins()
+    {
+        if (Pending is { coins: > 0 and var coins })
+            TopBar.SetSoftCurrency(Save.SoftCurrency.Value - coins);
+    }
+
     private void BuildChestSlots()
     {
         var row = chestItemPrefab.Object.Parent!;
@@ -118,7 +128,8 @@ public sealed partial class UIBlockHome : UINavbarBlock
         for (var slot = 0; slot < chestItems.Length; slot++)
         {
             var item = slot == 0 ? chestItemPrefab : chestItemPrefab.Object.CopyDetached().Require<UIChestItem>();
-            (item.chestSlot, item.Object.Name) = (slot, $"ChestSlot{slot}");
+            item.chestSlot = slot;
+            item.Object.Name = $"ChestSlot{slot}";
             if (slot > 0)
                 item.Object.SetParent(row);
             chestItems[slot] = item;
@@ -137,8 +148,8 @@ public sealed partial class UIBlockHome : UINavbarBlock
     {
         var vehicles = Blackboard.Instance.vehiclesIF;
         var owned = Array.FindAll(vehicles.GetAllIDs(includeInactive: false), Save.IsVehicleOwned);
-        if (owned.Length > 0)
-            DisplayModel.Show(vehicles[Rng.Pick(owned)].Prefab, vehiclePivot);
+        vehicle3DInstance?.DestroyNow();
+        vehicle3DInstance = owned.Length > 0 ? DisplayModel.Show(vehicles[Rng.Pick(owned)].Prefab, vehiclePivot) : null;
         RevealVehicleSoon();
     }
 

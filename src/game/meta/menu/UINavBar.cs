@@ -64,7 +64,8 @@ public sealed class UINavBar : Component
 
         foreach (var token in effect.Object.FindAll<UIRewardToken>())
             token.SetupReward(reward.rewardType, reward.rewardContentID, 1, "", alreadyClaimed: true);
-        (effect.origin, effect.target) = (origin, dupsTarget);
+        effect.origin = origin;
+        effect.target = dupsTarget;
         return effect.Play(OnDupsArrived, delay, reward.rewardQuantity);
     }
 

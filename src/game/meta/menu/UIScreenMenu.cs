@@ -55,7 +55,11 @@ public sealed class UIScreenMenu : Nav.UIScreen<Type>
     }
 
     /// <summary>Sets the view moving; the block becomes current when the view arrives.</summary>
-    public void GoToBlock(int targetBlock) => scrollSnap.GoTo(targetBlock);
+    public void GoToBlock(int targetBlock)
+    {
+        if (targetBlock != currentBlockIdx)
+            scrollSnap.GoTo(targetBlock);
+    }
 
     public void GoToBlock<T>() where T : UINavbarBlock
     {

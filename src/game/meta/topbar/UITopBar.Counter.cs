@@ -49,7 +49,8 @@ public sealed partial class UITopBar
             if (poolFX.FindLast(pooled => !pooled.isPlaying) is { } idle)
                 return idle;
             var effect = fxPrefab.Spawn(origin.Parent);
-            (effect.origin, effect.target) = (origin, target);
+            effect.origin = origin;
+            effect.target = target;
             poolFX.Add(effect);
             return effect;
         }

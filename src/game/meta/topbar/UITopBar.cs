@@ -24,9 +24,9 @@ public sealed partial class UITopBar : Component
         var levels = Blackboard.Instance.expRewardsIF;
         var level = levels.GetLevelForXP(xp);
         var (start, end) = (levels.GetNeededXP(level), levels.GetNeededXP(level + 1));
-        (lbXpProgress.Text, spXpProgress.Fill) = end == -1
-            ? ("Max. Level", 1)
-            : ($"{xp - start}/{end - start}", (float)(xp - start) / (end - start));
+        var isLast = end == -1;
+        lbXpProgress.Text = isLast ? "Max. Level" : $"{xp - start}/{end - start}";
+        spXpProgress.Fill = isLast ? 1 : (float)(xp - start) / (end - start);
     }
 
     /// <inheritdoc cref="Counter.LaunchAnimation"/>

@@ -14,8 +14,10 @@ public sealed class UIUpgradesBadge : Component
     {
         var unseen = Save.UnseenNewVehicles.Count;
         var upgradable = unseen > 0 ? 0 : Save.GetInventory().Count(HasCardsForUpgrade);
-        (badgeNewVehicle.Active, badgeNumberNewVehicle.Text) = (unseen > 0, $"{unseen}");
-        (badgeUpgrade.Active, badgeNumberUpgrade.Text) = (upgradable > 0, $"{upgradable}");
+        badgeNewVehicle.Active = unseen > 0;
+        badgeNumberNewVehicle.Text = $"{unseen}";
+        badgeUpgrade.Active = upgradable > 0;
+        badgeNumberUpgrade.Text = $"{upgradable}";
     }
 
     protected override void OnStart()

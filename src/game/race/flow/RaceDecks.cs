@@ -18,7 +18,10 @@ internal sealed class RaceDecks
         line = RacingLineGenerator.CalculateRacingLine(race.map, RacingLineGenerator.Spacing, RacingLineGenerator.Sweeps, 0);
         float[] mapping = RacingLineGenerator.GetRacingLinePointToOriginalSplinePos(race.map.originalSpline, line);
         sectors = DeckSO.GetLineSectors(race.map, line, mapping);
-        script = Tables.hardcodedLevelsIF.levels.GetValueOrDefault(level.levelID);
+
+        // A script stands in for computer opponents; online, every racer is a person with a deck of their own.
+        if (Tables.matchConfig.gameMode != MatchConfig.GameMode.Online)
+            script = Tables.hardcodedLevelsIF.levels.GetValueOrDefault(level.levelID);
     }
 
     private static Blackboard Tables => Blackboard.Instance;

@@ -33,6 +33,9 @@ public sealed class DeckBuilder3DToken : Component
 
     public SceneObject? instancedVehicle { get; private set; }
 
+    /// <summary>The vehicle stands by itself on the track, as in the view of one sector.</summary>
+    public bool animatingVehicle { get; private set; }
+
     public void Initialize(string txtEmpty, Map map, int sectorGroupIdx, Camera cam3D)
     {
         lbSectorTag.Text = txtEmpty;
@@ -55,6 +58,7 @@ public sealed class DeckBuilder3DToken : Component
     {
         instancedVehicle?.DestroyNow();
         instancedVehicle = null;
+        animatingVehicle = false;
         mrPeana.Material = materialEmpty;
         ShowSign(letter: true, terrain: false);
     }
@@ -65,6 +69,7 @@ public sealed class DeckBuilder3DToken : Component
         Object.LocalScale = new Vector3(scaleInGlobalView);
         ShowSign(letter: instancedVehicle is null, terrain: instancedVehicle is not null);
         MountVehicle(vehicleScaleInGlobalView, YOffsetInSectorView);
+        animatingVehicle = false;
     }
 
     public void SetStateSectorView()
@@ -73,6 +78,7 @@ public sealed class DeckBuilder3DToken : Component
         Object.LocalScale = Vector3.One;
         ShowSign(letter: false, terrain: false);
         MountVehicle(vehicleScaleInSectorView, height: 0);
+        animatingVehicle = instancedVehicle is not null;
     }
 
     /// <summary>To be called while the camera frames the whole track.</summary>
@@ -88,7 +94,8 @@ public sealed class DeckBuilder3DToken : Component
     public void Show()
     {
         pendingSpawn?.Stop();
-        (hiding, Object.Active) = (false, true);
+        hiding = false;
+        Object.Active = true;
     }
 
     public void Hide()

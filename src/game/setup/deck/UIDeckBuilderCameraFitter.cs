@@ -28,7 +28,8 @@ public sealed class UIDeckBuilderCameraFitter : Component
 
     public void Fit(Tile[] tiles, UIRect rt)
     {
-        (this.tiles, screenRect) = (tiles, rt);
+        this.tiles = tiles;
+        screenRect = rt;
 
         // The scale is left out, as tiles are fitted while they grow and shrink.
         points = [.. tiles.SelectMany(
@@ -39,8 +40,10 @@ public sealed class UIDeckBuilderCameraFitter : Component
         for (var turn = -1; turn <= 1; turn++)
         {
             var size = SquaredSizeOnScreen(FitTurned(turn, Rotations.Euler(pitch, 0, 0)));
-            if (size > best + Margin)
-                (best, currentRotIdx) = (size, turn);
+            if (size <= best + Margin)
+                continue;
+            best = size;
+            currentRotIdx = turn;
         }
         FitTurned(currentRotIdx, Rotations.Euler(pitch, 0, 0));
     }

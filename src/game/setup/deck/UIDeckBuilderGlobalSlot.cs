@@ -36,7 +36,9 @@ public sealed class UIDeckBuilderGlobalSlot : Component, IPressHandler
 
     public void Initialize(UIScreenDeckBuilder screen, UIDeckBuilderGlobalView view, int sectorIdx)
     {
-        (deckBuilder, globalView, this.sectorIdx) = (screen, view, sectorIdx);
+        deckBuilder = screen;
+        globalView = view;
+        this.sectorIdx = sectorIdx;
         lbSectorTag.Text = UIScreenDeckBuilder.SectorTag(sectorIdx);
         Object.Name = $"Sector{lbSectorTag.Text}";
         orgTokenScale = cardDrawer.Object.LocalScale;
@@ -47,7 +49,8 @@ public sealed class UIDeckBuilderGlobalSlot : Component, IPressHandler
     public void BeginVisit(TerrainType terrain)
     {
         var sprites = Blackboard.Instance.spriteResourcesLibrary;
-        (spBackground.Sprite, spTerrain.Sprite) = (sprites.GetTerrainThumbnail(terrain), sprites.GetTerrainIcon(terrain));
+        spBackground.Sprite = sprites.GetTerrainThumbnail(terrain);
+        spTerrain.Sprite = sprites.GetTerrainIcon(terrain);
         spSectorTag.Sprite = sectorTagSprites[terrain];
         currentSelectedMarker.Active = false;
         SetDisabledState(false, anim: false);
@@ -114,6 +117,7 @@ public sealed class UIDeckBuilderGlobalSlot : Component, IPressHandler
         deckBuilder.FocusMinimapOnSector(
             sectorIdx, completed ? UIScreenDeckBuilder.SectorFocusMode.Normal : UIScreenDeckBuilder.SectorFocusMode.Expanded);
         currentSelectedMarker.Active = true;
-        (lastPointerDownTime, currentHighlightsCount) = (Time.Unscaled, 0);
+        lastPointerDownTime = Time.Unscaled;
+        currentHighlightsCount = 0;
     }
 }

@@ -91,8 +91,10 @@ public sealed partial class UIDeckBuilderGlobalView
         foreach (var (i, tag) in tags.Index())
         {
             tag.node.Active = i < demands.Count;
-            if (tag.node.Active)
-                (tag.image.Sprite, tag.label.Text) = (sprites.tagIcons[demands[i]], sprites.tagNames[demands[i]]);
+            if (!tag.node.Active)
+                continue;
+            tag.image.Sprite = sprites.tagIcons[demands[i]];
+            tag.label.Text = sprites.tagNames[demands[i]];
         }
         nodeLabels.Active = true;
     }

@@ -4,7 +4,8 @@ namespace Kelvrano.Game;
 public sealed partial class UIDeckBuilderGlobalView
 {
     /// <summary>How a picker was closed without a vehicle, as the analytics name it.</summary>
-    public const string Blank = "blank", Discarded = "discarded";
+    public const string Blank = "blank";
+    public const string Discarded = "discarded";
 
     private const int LongList = 5;
 
@@ -141,8 +142,10 @@ public sealed partial class UIDeckBuilderGlobalView
     {
         for (; count > 0; count--)
         {
-            var (item, itemIdx) = (inventoryItemPrefab.Spawn(layoutInventory), inventoryItemPool.Count);
-            (item.pickerTarget.globalView, item.pickerTarget.itemIdx) = (this, itemIdx);
+            var item = inventoryItemPrefab.Spawn(layoutInventory);
+            var itemIdx = inventoryItemPool.Count;
+            item.pickerTarget.globalView = this;
+            item.pickerTarget.itemIdx = itemIdx;
             item.uiVehicle.ItemPressed += (_, _) => Preselect(itemIdx);
             item.confirmButton.Clicked += () => BackToGlobalView(OnInventoryVehicleSelected(itemIdx, FramedSector));
             inventoryItemPool.Add(item);

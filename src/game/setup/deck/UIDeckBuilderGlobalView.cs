@@ -34,7 +34,8 @@ public sealed partial class UIDeckBuilderGlobalView : Component
         FadeControls(1, seconds: 0);
         InitializePerks(perkSelection);
         InitializeSlots();
-        nodeFinishBtn.Active = nodePerksBtn.Active = finishButtonON = dragModeOn = false;
+        nodeFinishBtn.Active = finishButtonON = false;
+        dragModeOn = false;
         Refresh(inmediate: true);
         HideInventory();
         RefreshPerkSlots();
@@ -68,10 +69,12 @@ public sealed partial class UIDeckBuilderGlobalView : Component
         {
             if (i == sectorIdx || card.cardID != vehicle.vehicleID)
                 continue;
-            (card.cardID, card.level) = ("", 0);
+            card.cardID = "";
+            card.level = 0;
             deckBuilder.sectorTokens[i].SetEmpty();
         }
-        (cardSelection[sectorIdx].cardID, cardSelection[sectorIdx].level) = (vehicle.vehicleID, vehicle.Level);
+        cardSelection[sectorIdx].cardID = vehicle.vehicleID;
+        cardSelection[sectorIdx].level = vehicle.Level;
         deckBuilder.sectorTokens[sectorIdx].SetVehicle(vehicle);
         deckBuilder.sectorTokens[sectorIdx].SetStateSectorView();
         SoundManager.Instance.Play(clipPlace);

@@ -14,9 +14,11 @@ public sealed class UIDeckBuilderInventoryPerkItem : Component
 
     public void Initialize(UIDeckBuilderPerksInventory perksInventory, Perk perk)
     {
-        (this.perksInventory, this.perk) = (perksInventory, perk);
+        this.perksInventory = perksInventory;
+        this.perk = perk;
         var definition = UIDeckBuilderPerksInventory.DefinitionOf(perk)!;
-        (spPerkThumbnail.Sprite, lbName.Text) = (definition.thumbnail, definition.name);
+        spPerkThumbnail.Sprite = definition.thumbnail;
+        lbName.Text = definition.name;
     }
 
     public void Pressed() => perksInventory.Pressed_Perk(perk);

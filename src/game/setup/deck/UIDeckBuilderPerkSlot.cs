@@ -13,7 +13,9 @@ public sealed class UIDeckBuilderPerkSlot : Component
 
     public void Initialize(UIDeckBuilderGlobalView globalView, int slotIdx, Perk[] perkSelection)
     {
-        (this.globalView, this.slotIdx, this.perkSelection) = (globalView, slotIdx, perkSelection);
+        this.globalView = globalView;
+        this.slotIdx = slotIdx;
+        this.perkSelection = perkSelection;
         SetSelected(false);
     }
 

@@ -3,13 +3,15 @@ namespace Kelvrano.Game;
 /// <summary>The perks to choose from for one slot. A first tap explains a perk and a second takes it.</summary>
 public sealed class UIDeckBuilderPerksInventory : Component
 {
+    private const int NoPerk = -1;
+
     public Label lbPerkDescription = null!;
 
     /// <summary>In the order of <see cref="Perk"/>.</summary>
     public UIDeckBuilderInventoryPerkItem[] perkItems = [];
 
     private Perk[] perkSelection = [];
-    private Perk preselectedPerk = Perk.None;
+    private int preselectedPerkIdx = NoPerk;
     private int currentSlotIdx;
     private int nPreselections;
 
@@ -27,20 +29,21 @@ public sealed class UIDeckBuilderPerksInventory : Component
 
     public void Show(int slotIdx)
     {
-        (currentSlotIdx, nPreselections) = (slotIdx, 0);
+        currentSlotIdx = slotIdx;
+        nPreselections = 0;
         RefreshSelectedState();
-        Preselect(Perk.None);
+        Preselect(NoPerk);
         ShowPerkInfo(perkSelection[slotIdx]);
     }
 
     public void Pressed_Perk(Perk perk)
     {
-        if (perk == preselectedPerk)
+        if ((int)perk == preselectedPerkIdx)
         {
             Confirm(perk);
             return;
         }
-        Preselect(perk);
+        Preselect((int)perk);
         ShowPerkInfo(perk);
         nPreselections++;
     }
@@ -53,11 +56,11 @@ public sealed class UIDeckBuilderPerksInventory : Component
 
     public void ShowPerkInfo(Perk perk) => lbPerkDescription.Text = DefinitionOf(perk)?.description ?? "";
 
-    private void Preselect(Perk perk)
+    private void Preselect(int perkIdx)
     {
-        preselectedPerk = perk;
-        foreach (var item in perkItems)
-            item.SetPreselected(item.perk == perk);
+        preselectedPerkIdx = perkIdx;
+        foreach (var (i, item) in perkItems.Index())
+            item.SetPreselected(i == perkIdx);
     }
 
     // A perk sits in one slot at most, so taking it from another empties that one.
@@ -67,7 +70,7 @@ public sealed class UIDeckBuilderPerksInventory : Component
             if (perkSelection[i] == perk)
                 perkSelection[i] = Perk.None;
         perkSelection[currentSlotIdx] = perk;
-        Preselect(Perk.None);
+        Preselect(NoPerk);
         RefreshSelectedState();
         SelectionChanged?.Invoke();
         ZarvoMetrics.Instance.FireDeckBuilderPerkSelected(perk, nPreselections, Blackboard.Instance.matchConfig.level.levelID);

@@ -10,10 +10,15 @@ public sealed partial class UIScreenDeckBuilder
     private const string TileCollider = "HexagonalCollider";
     private const float GlideSeconds = 0.5f;
     private const float TileResizeSeconds = 0.3f;
-    private const float FirstTileDelay = 0.5f, TileInterval = 0.05f;
-    private const float TilePopSeconds = 0.2f, TileOvershoot = 3, TilePunchSeconds = 0.3f;
-    private const float FirstTokenDelay = 1, TokenInterval = 0.3f;
-    private const float ControlsOutSeconds = 0.15f, ControlsInSeconds = 0.3f;
+    private const float FirstTileDelay = 0.5f;
+    private const float TileInterval = 0.05f;
+    private const float TilePopSeconds = 0.2f;
+    private const float TileOvershoot = 3;
+    private const float TilePunchSeconds = 0.3f;
+    private const float FirstTokenDelay = 1;
+    private const float TokenInterval = 0.3f;
+    private const float ControlsOutSeconds = 0.15f;
+    private const float ControlsInSeconds = 0.3f;
 
     public SceneObject nodeHeader_general = null!;
     public SceneObject nodeHeader_stateSector = null!;
@@ -122,8 +127,12 @@ public sealed partial class UIScreenDeckBuilder
         var firstTile = map.tiles[0].instance;
         PlaceOnTrack(gantryPrefab, 0, firstTile);
         PlaceOnTrack(arrowPrefab, 0, firstTile).Position = firstTile.Position;
+    }
 
-        var (track, plane) = (Bounds.Of([.. map.tiles.Select(tile => tile.instance.LocalPosition)]), mrBackgroundPlane.Object);
+    private void StretchBackgroundPlane()
+    {
+        var track = Bounds.Of([.. map.tiles.Select(tile => tile.instance.LocalPosition)]);
+        var plane = mrBackgroundPlane.Object;
         plane.LocalPosition = track.Center with { Y = plane.LocalPosition.Y };
         plane.LocalScale = new Vector3(track.Size.Length() + 2 * Map.APOTEMA);
     }

@@ -22,6 +22,7 @@ public sealed partial class UIScreenDeckBuilder : Nav.UIScreen<MatchConfig.GameM
     public Inventory inventory { get; private set; } = null!;
     public Map map { get; private set; } = null!;
     public VertexPath mapRacingLine { get; private set; } = null!;
+    public float[] racingLinePointToOriginalSplinePos { get; private set; } = [];
     public List<DeckSO.RacingLineSector> mapSectors { get; private set; } = [];
 
     private static MatchConfig Config => Blackboard.Instance.matchConfig;
@@ -44,7 +45,8 @@ public sealed partial class UIScreenDeckBuilder : Nav.UIScreen<MatchConfig.GameM
         Config.gameMode = mode;
         var isEvent = mode == MatchConfig.GameMode.TLE;
         mrBackgroundPlane.Material = isEvent ? mtBackgroundPlane_TLEs : mtBackgroundPlane_Leagues;
-        (nodeTitleLeagues.Active, nodeTitleTLEs.Active) = (!isEvent, isEvent);
+        nodeTitleLeagues.Active = !isEvent;
+        nodeTitleTLEs.Active = isEvent;
         if (isEvent)
             WriteEventTitle(Config.tleInfo!);
         else if (mode == MatchConfig.GameMode.Leagues)
@@ -62,10 +64,12 @@ public sealed partial class UIScreenDeckBuilder : Nav.UIScreen<MatchConfig.GameM
 
         FollowLobby();
         lbLevelName.Text = Config.level.levelID;
-        (lbPlayer.Text, lbPlayer.Color) = (Savegame.Instance.PlayerName.Value, playerSelection.playerColor);
+        lbPlayer.Text = Savegame.Instance.PlayerName.Value;
+        lbPlayer.Color = playerSelection.playerColor;
         node3D.Active = true;
         BuildTrack();
         PlaceMarkers();
+        StretchBackgroundPlane();
         inventory = new Inventory(Savegame.Instance.GetInventory());
         ResetSelection();
         globalView.Initialize(playerSelection.vehicles, playerSelection.perks);
@@ -108,7 +112,7 @@ public sealed partial class UIScreenDeckBuilder : Nav.UIScreen<MatchConfig.GameM
             LeaveLobby();
         else
             Menu.Screen<UIScreenMenu>().Show(
-            Config.gameMode == MatchConfig.GameMode.TLE ? typeof(UIBlockTLE) : typeof(UIBlockHome));
+                Config.gameMode == MatchConfig.GameMode.Leagues ? typeof(UIBlockHome) : typeof(UIBlockTLE));
     }
 
     private void Rename(string name)
@@ -135,8 +139,9 @@ public sealed partial class UIScreenDeckBuilder : Nav.UIScreen<MatchConfig.GameM
         map = new Map(Config.level, nodeMap, fill: false, useActionPhasePrefabs: false, appendExtraTiles: false);
         mapRacingLine = RacingLineGenerator.CalculateRacingLine(
             map, RacingLineGenerator.Spacing, RacingLineGenerator.Sweeps, Map.GetLaneX(Lanes, 0));
-        var mapPositions = RacingLineGenerator.GetRacingLinePointToOriginalSplinePos(map.originalSpline, mapRacingLine);
-        mapSectors = DeckSO.GetLineSectors(map, mapRacingLine, mapPositions);
+        racingLinePointToOriginalSplinePos =
+            RacingLineGenerator.GetRacingLinePointToOriginalSplinePos(map.originalSpline, mapRacingLine);
+        mapSectors = DeckSO.GetLineSectors(map, mapRacingLine, racingLinePointToOriginalSplinePos);
     }
 
     private void ResetSelection()

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Kelvrano.Game;
 
+// The three messages: the configuration, one selection from each device, and the whole match.
 public sealed partial class Lobby
 {
     public enum MessageKind : byte { MatchConfig, PlayerSelection, Match }
@@ -29,7 +30,8 @@ public sealed partial class Lobby
 
     private void OnReceived(NetMessage message)
     {
-        var (text, fromHost) = (message.Text ?? "", message.Sender == NetSession.HostID);
+        var text = message.Text ?? "";
+        var fromHost = message.Sender == NetSession.HostID;
         try
         {
             switch ((MessageKind)message.Kind)
@@ -58,7 +60,8 @@ public sealed partial class Lobby
     {
         var own = Blackboard.Instance.matchConfig;
         agreedLevel = own.level = LobbyRules.Checked(received.level);
-        (own.MaxSpellUsages, own.FixedSlotSpells) = (received.MaxSpellUsages, received.FixedSlotSpells);
+        own.MaxSpellUsages = received.MaxSpellUsages;
+        own.FixedSlotSpells = received.FixedSlotSpells;
         acceptNewConnections = false;
         Menu.Screen<UIScreenDeckBuilder>().Show(MatchConfig.GameMode.Online);
     }

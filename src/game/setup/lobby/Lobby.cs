@@ -63,8 +63,8 @@ public sealed partial class Lobby : Component
         }
         instance = this;
         Stage.Keep(Object);
-        Session.Approve = () => acceptNewConnections;
-        Session.ServerStarted += () => ServerStarted?.Invoke();
+        Session.Approve = ApprovalCheck;
+        Session.ServerStarted += OnServerStarted;
         Session.ClientConnected += OnClientConnected;
         Session.ClientDisconnected += OnClientDisconnected;
         Session.Received += OnReceived;
@@ -76,7 +76,16 @@ public sealed partial class Lobby : Component
             ? address
             : null;
 
-    private void BeginMatch() => (playerSelections, acceptNewConnections, agreedLevel) = ([], true, null);
+    private void BeginMatch()
+    {
+        playerSelections = [];
+        acceptNewConnections = true;
+        agreedLevel = null;
+    }
+
+    private bool ApprovalCheck() => acceptNewConnections;
+
+    private void OnServerStarted() => ServerStarted?.Invoke();
 
     private void OnClientConnected(ulong id)
     {
@@ -103,5 +112,9 @@ public sealed partial class Lobby : Component
         });
     }
 
-    private void UpdateCounters() => (Session[ConnectedSlot], Session[ReadySlot]) = (Session.ConnectedCount, playerSelections.Count);
+    private void UpdateCounters()
+    {
+        Session[ConnectedSlot] = Session.ConnectedCount;
+        Session[ReadySlot] = playerSelections.Count;
+    }
 }

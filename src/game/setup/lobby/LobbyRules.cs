@@ -34,6 +34,9 @@ internal static class LobbyRules
             Check(card, sector.terrainType);
         Require(selection.perks.Length <= PerkSlots && selection.perks.All(Enum.IsDefined), "a racer has invalid perks.");
 
+        // Nothing reads the stats, and an infinite one could not be written into the match again.
+        selection.debugStats = null;
+        selection.playerLevel = Math.Clamp(selection.playerLevel, 0, Blackboard.Instance.expRewardsIF.dataArray.Length - 1);
         selection.playerName = Cut(selection.playerName, UIPopupEditPlayerName.MaxNameLength);
         selection.avatar ??= Blackboard.Instance.spriteResourcesLibrary.avatarSprites[0];
         return selection;

@@ -11,6 +11,9 @@ public sealed partial class UIScreenDeckBuilder
     /// <summary>The shortest and the longest wait before the race, in seconds.</summary>
     public Vector2 searchDurationRange = new(2, 3);
 
+    private Tween? cachedSearchPlayersTween;
+    private float queueTimeTweenValue;
+
     private static bool isOnline => Config.gameMode == MatchConfig.GameMode.Online;
 
     private static Lobby lobby => Lobby.instance!;
@@ -21,7 +24,11 @@ public sealed partial class UIScreenDeckBuilder
             lbServerInfo.Text = $"Players: {lobby.NVreadyPlayers}/{lobby.NVcurrentConnectedPlayers}";
     }
 
-    public override void PreHide() => StopFollowingLobby();
+    public override void PreHide()
+    {
+        StopFollowingLobby();
+        cachedSearchPlayersTween?.Kill();
+    }
 
     public void OnMatchReveived(Blackboard.Match match)
     {
@@ -36,7 +43,8 @@ public sealed partial class UIScreenDeckBuilder
         panelSearchingPlayers.Active = true;
         searchingPlayersSequence.PlaySequence();
         var seconds = Rng.Range(searchDurationRange.X, searchDurationRange.Y);
-        Tween.Value(this, 0, seconds, seconds, ShowQueueTime).Eased(Ease.Linear).OnComplete(GoGame);
+        ShowQueueTime(0);
+        cachedSearchPlayersTween = Tween.Value(this, 0, seconds, seconds, ShowQueueTime).Eased(Ease.Linear).OnComplete(GoGame);
     }
 
     public void OnDisconnected() => Back();
@@ -55,6 +63,8 @@ public sealed partial class UIScreenDeckBuilder
     private void FollowLobby()
     {
         lbServerInfo.Object.Parent!.Active = isOnline;
+        panelSearchingPlayers.Active = false;
+        StopFollowingLobby();
         if (isOnline && !lobby.IsHost)
             lobby.ClientDisconnected += OnDisconnected;
     }
@@ -84,6 +94,10 @@ public sealed partial class UIScreenDeckBuilder
         PopupManager.Get<UIPopupWaitingForServer>().Show();
     }
 
-    private void ShowQueueTime(float seconds) =>
-        lbSearchPlayersTime.Text = $@"{LocalizationManager.GetLocalization("deckBuider_timeInQueue")} {TimeSpan.FromSeconds(seconds):mm\:ss}";
+    private void ShowQueueTime(float seconds)
+    {
+        queueTimeTweenValue = seconds;
+        var caption = LocalizationManager.GetLocalization("deckBuider_timeInQueue");
+        lbSearchPlayersTime.Text = $@"{caption} {TimeSpan.FromSeconds(queueTimeTweenValue):mm\:ss}";
+    }
 }

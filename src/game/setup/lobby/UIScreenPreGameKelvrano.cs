@@ -48,10 +48,15 @@ public sealed class UIScreenPreGameKelvrano : Nav.UIScreen
 
     public override void PreShow()
     {
-        (ddLevel.Value, ddPlayerNumber.Value, ddSpellUsages.Value) = (optLevel, optPlayerNumber, optSpellUsages);
-        (ddVehicleInventory.Value, ddUpgradesPerPlayer.Value) = (optVehicleInventory, optUpgradesPerPlayer);
-        (tgSnapSpells.IsOn, tgCustomLevel.IsOn) = (optSnapSpells, optCustomLevel);
-        (ifCustomLevelString.Text, ifCustomLevelPoints.Text) = (optCustomLevelString, $"{optCustomLevelPoints}");
+        ddLevel.Value = optLevel;
+        ddPlayerNumber.Value = optPlayerNumber;
+        ddSpellUsages.Value = optSpellUsages;
+        ddVehicleInventory.Value = optVehicleInventory;
+        ddUpgradesPerPlayer.Value = optUpgradesPerPlayer;
+        tgSnapSpells.IsOn = optSnapSpells;
+        tgCustomLevel.IsOn = optCustomLevel;
+        ifCustomLevelString.Text = optCustomLevelString;
+        ifCustomLevelPoints.Text = $"{optCustomLevelPoints}";
         CheckCustomLevel();
         lobby = Lobby.instance!;
     }
@@ -64,24 +69,35 @@ public sealed class UIScreenPreGameKelvrano : Nav.UIScreen
         Menu.Screen<UILobbyScreen>().Show();
     }
 
-    public void CheckCustomLevel() => (nodeCustomLevel.Active, nodeLevelSelector.Active) = (tgCustomLevel.IsOn, !tgCustomLevel.IsOn);
+    public void CheckCustomLevel()
+    {
+        nodeCustomLevel.Active = tgCustomLevel.IsOn;
+        nodeLevelSelector.Active = !tgCustomLevel.IsOn;
+    }
 
     public void Pressed_Play()
     {
         RememberOptions();
         var config = Blackboard.Instance.matchConfig;
-        (config.MaxSpellUsages, config.FixedSlotSpells) = (optSpellUsages, optSnapSpells);
-        config.level = optCustomLevel ? new LevelData { levelID = "custom_level", level = optCustomLevelString } : levels[optLevel];
+        config.MaxSpellUsages = optSpellUsages;
+        config.FixedSlotSpells = optSnapSpells;
+        config.level = optCustomLevel ? new() { levelID = "custom_level", level = optCustomLevelString } : levels[optLevel];
         lobby.SendMatchConfigReadyClientRpc(GameJson.Write(config));
     }
 
-    private static string[] Numbers(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(number => $"{number}")];
+    private static string[] Numbers(int first, int last) =>
+        [.. Enumerable.Range(first, last - first + 1).Select(number => $"{number}")];
 
     private void RememberOptions()
     {
-        (optLevel, optPlayerNumber, optSpellUsages) = (ddLevel.Value, ddPlayerNumber.Value, ddSpellUsages.Value);
-        (optVehicleInventory, optUpgradesPerPlayer) = (ddVehicleInventory.Value, ddUpgradesPerPlayer.Value);
-        (optSnapSpells, optCustomLevel, optCustomLevelString) = (tgSnapSpells.IsOn, tgCustomLevel.IsOn, ifCustomLevelString.Text);
+        optLevel = ddLevel.Value;
+        optPlayerNumber = ddPlayerNumber.Value;
+        optSpellUsages = ddSpellUsages.Value;
+        optVehicleInventory = ddVehicleInventory.Value;
+        optUpgradesPerPlayer = ddUpgradesPerPlayer.Value;
+        optSnapSpells = tgSnapSpells.IsOn;
+        optCustomLevel = tgCustomLevel.IsOn;
+        optCustomLevelString = ifCustomLevelString.Text;
         optCustomLevelPoints = int.TryParse(ifCustomLevelPoints.Text, CultureInfo.InvariantCulture, out var points) ? points : 0;
     }
 }

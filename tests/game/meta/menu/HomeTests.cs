@@ -85,6 +85,7 @@ public sealed class HomeTests
         game.Wait(4);
 
         Assert.Equal(($"{before + gain}", league), (game.TextOf("LeagueTrophies"), game.TextOf("LeagueNumber")));
+        Assert.StartsWith("<sprite", Home.lbTrophiesCount.Text);
         Assert.Equal(fill, Home.trophiesBar.Fill, 0.001);
         Assert.Equal((ups, downs), (Times(Sounds.LeagueUp), Times(Sounds.LeagueDown)));
         Assert.False(Home.trophiesAudioSource.IsPlaying);

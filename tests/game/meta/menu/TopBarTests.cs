@@ -20,6 +20,17 @@ public sealed class TopBarTests
     }
 
     [Fact]
+    public void A_races_coins_do_not_show_before_they_set_out()
+    {
+        using var game = Play.AtHome(save => save.SoftCurrency.Value = 160);
+        Blackboard.Instance.pendingRaceRewardsToShow = new() { coins = 60 };
+
+        Menu.Screen<UIScreenMenu>().Show(typeof(UIBlockHome));
+
+        Assert.Equal(100, Bar.coins.Value);
+    }
+
+    [Fact]
     public void Overlapping_gains_and_a_spend_end_on_the_saved_amount()
     {
         using var game = Play.AtHome(save => save.HardCurrency.Value = 10);
