@@ -12,6 +12,9 @@ public static class GameContent
         library.AddScene("Menu", MenuScene.Build);
         library.AddScene("Game", RaceScene.Build);
         library.AddScene("NoInternet", NoInternetScene.Build);
+        library.AddScene("PreGame", PreGameScene.Build);
+        library.AddScene("LevelAuthoring", LevelAuthoringScene.Build);
+        library.AddScene("ChestSimulator", ChestSimulatorScene.Build);
         library.Add(SoundObjects.SharedPlayer);
         InlineGlyphs.Register(library);
         VehicleModels.Register(library);

@@ -31,6 +31,7 @@ public static class BlackboardTemplate
         root.Add<KOX_localNotifications>();
         root.Add<KOX_IPLocationUtil>();
         root.Add<KOX_AnalyticsUserInterface>();
-        return root;
+        root.Add<BlackboardDateCheater>();
+        return root.Holding(DeveloperKit.Only(LogWindow.Build));
     }
 }

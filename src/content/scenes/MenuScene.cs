@@ -15,7 +15,7 @@ internal static class MenuScene
             PictureFinish.Build(),
             Overlays.Toasts(),
             Canvas("Popups", DrawOrder.Popups, Popups(menu)).Carrying(new PopupManager { clipPopupOpen = Sounds.Popup }),
-            menu.nav.mainCanvas = Canvas("Screens", DrawOrder.Screens, Screens(menu))).Object;
+            menu.nav.mainCanvas = Canvas("Screens", DrawOrder.Screens, Screens(menu)).WithScreenLabels()).Object;
     }
 
     private static IEnumerable<ISceneElement> Screens(Menu menu) =>

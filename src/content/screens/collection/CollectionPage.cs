@@ -55,7 +55,7 @@ internal static class CollectionPage
             .AcrossTop(VehicleCards.TileSize(withLevelBar: false).Y));
 
     private static IEnumerable<Button> DeveloperButtons(UIBlockInventory page) => Blackboard.IsDebugBuild
-        ? [IconButton(Icons.Wrench, Tone.Muted, page.UnlockAll).Named("UnlockAll")
+        ? [IconButton(Icons.Wrench, Tone.Magic, page.UnlockAll).Named("UnlockAll")
             .Sized(104, 110).CenteredOn(Anchor.Top, 130, -76)]
         : [];
 }

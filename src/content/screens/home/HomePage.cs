@@ -65,7 +65,7 @@ internal static class HomePage
             .Sized(600, 196).Pulsing(1.03f);
 
     private static IEnumerable<Button> DeveloperButtons(UIBlockHome home) => Blackboard.IsDebugBuild
-        ? [IconButton(Icons.Wrench, Tone.Muted, home.Pressed_DebugGoPreGame).Named("PreGame")
+        ? [IconButton(Icons.Wrench, Tone.Magic, home.Pressed_DebugGoPreGame).Named("PreGame")
             .CenteredOn(Anchor.BottomLeft, 120, 468)]
         : [];
 }

@@ -10,9 +10,10 @@ internal static class TopBar
         Picture(Plates.Card(new Tone(0x2a3080, 0x1f2468), corner: 0)).Named("Plate").Solid().Inset(-10, -10, -10, 0),
         Player(bar).At(Anchor.Left, 16, 3),
         Row(12,
-            Counter(bar.trophies, "Trophies", Icons.Trophy, Sounds.Trophy, bar.Pressed_GoToLeagueProgression),
-            Counter(bar.coins, "Coins", Icons.Coin, Sounds.Coin, () => bar.GotoStore("coins_pile")),
-            Counter(bar.hardCurrency, "Gems", Icons.Gem, Sounds.Gem, () => bar.GotoStore("gems_handful")))
+            Counter(bar.trophies, "Trophies", Icons.Trophy, Sounds.Trophy, bar.Pressed_GoToLeagueProgression,
+                bar.OnDebugTrophiesSet),
+            Counter(bar.coins, "Coins", Icons.Coin, Sounds.Coin, () => bar.GotoStore("coins_pile"), bar.OnDebugCoinsSet),
+            Counter(bar.hardCurrency, "Gems", Icons.Gem, Sounds.Gem, () => bar.GotoStore("gems_handful"), bar.OnDebugHCSet))
             .Inset(356, 0, 16, 6),
         Origins(bar),
     ]).AcrossTop(Theme.TopBarHeight);
@@ -35,7 +36,8 @@ internal static class TopBar
                 .Sized(68, 60).At(Anchor.BottomLeft, 118)), bar.Pressed_ChangeName);
     }
 
-    private static Button Counter(UITopBar.Counter counter, string name, Sprite icon, AudioClip arrival, Action pressed)
+    private static Button Counter(
+        UITopBar.Counter counter, string name, Sprite icon, AudioClip arrival, Action pressed, Action<int> edited)
     {
         var face = Picture(Plates.Well(26),
             counter.target = Box("Target").Sized(60).CenteredOn(Anchor.Left, 12),
@@ -45,7 +47,8 @@ internal static class TopBar
         (glyph.Scale, glyph.Offset) = (new Vector3(1.6f), new Vector3(-12, 0, 0));
         (counter.seqPulse, counter.clipFX) = (Pulse(face.Object), arrival);
         counter.fxPrefab = new(name, () => Overlays.Burst(icon, counter.target));
-        return Pressable(Box(name, face).Sized(CounterWidth, 120), pressed);
+        return Pressable(Box(name, face).Sized(CounterWidth, 120), pressed)
+            .Holding(DeveloperKit.Only(() => DeveloperKit.NumberEditor(counter.label, edited)));
     }
 
     /// <summary>A race's rewards burst from the vehicle on the home page.</summary>

@@ -18,7 +18,8 @@ internal static class RaceDisplay
         race.hud = Widget<UIHUD>("Hud", hud =>
         [
             hud.spFlashVFX = Picture(Plates.Flat(Theme.Gold.Lighter(0.7f).WithAlpha(0.4f))).Named("Flash").Tinted(Color.White.WithAlpha(0)),
-            hud.inGameNode = InRace(hud, canvas, glitch),
+            hud.inGameNode = InRace(hud, canvas, glitch)
+                .Holding(DeveloperKit.Only(() => RaceTools.Build(race))),
             hud.stateShowFinishPos.node = RaceSignals.FinishPlace(hud.stateShowFinishPos),
             hud.stateFinish = FinishScreen.Build(hud),
         ]);

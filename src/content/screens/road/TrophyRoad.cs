@@ -54,7 +54,8 @@ internal static partial class TrophyRoad
     {
         if (!Blackboard.IsDebugBuild)
             yield break;
-        var field = TextField(maxLength: 4).Named("SetTrophies").Sized(200, 100).At(Anchor.BottomRight, -Theme.Margin, 50);
+        var field = TextField("dev_trophies", maxLength: 4).Named("SetTrophies")
+            .Sized(200, 100).At(Anchor.BottomRight, -Theme.Margin, 50);
         field.Ended += text =>
         {
             if (int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var trophies))

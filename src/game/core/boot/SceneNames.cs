@@ -9,6 +9,8 @@ public static class SceneNames
     public const string Game = "Game";
     public const string NoInternet = "NoInternet";
     public const string PreGame = "PreGame";
+    public const string LevelAuthoring = "LevelAuthoring";
+    public const string ChestSimulator = "ChestSimulator";
 }
 
 /// <summary>How analytics name the scene that was just left.</summary>

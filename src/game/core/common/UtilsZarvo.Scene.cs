@@ -27,7 +27,9 @@ public static partial class UtilsZarvo
     public static Tween PlayPopupGrowTween(SceneObject rect)
     {
         rect.LocalScale = Vector3.Zero;
-        return rect.TweenScale(1, PopupGrowSeconds).Eased(Ease.OutExpo);
+
+        // In real time, or a popup opened over a paused race would stay invisible.
+        return rect.TweenScale(1, PopupGrowSeconds).Eased(Ease.OutExpo).Unscaled();
     }
 
     /// <summary>The world position of a rectangle's upper right corner, centre or lower left corner.</summary>

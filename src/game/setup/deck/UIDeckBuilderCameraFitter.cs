@@ -1,7 +1,7 @@
 namespace Kelvrano.Game;
 
 /// <summary>Places a camera so that some tiles fill a rectangle, at whichever of three turns shows them largest.</summary>
-public sealed class UIDeckBuilderCameraFitter : Component
+public sealed partial class UIDeckBuilderCameraFitter : Component
 {
     private const float TurnDegrees = 60;
     private const int Passes = 10;

@@ -1,0 +1,19 @@
+namespace Kelvrano.Game;
+
+/// <summary>Stops game time, and starts it again at the speed it had.</summary>
+public sealed class Debug_PauseBtn : Component
+{
+    public UIRect btn = null!;
+
+    private Vector2 initialPos;
+    private float cachedFFWSpeed;
+
+    public void Pressed_Pause()
+    {
+        if (Time.Scale == 0) Time.Scale = cachedFFWSpeed;
+        else (cachedFFWSpeed, Time.Scale) = (Time.Scale, 0);
+        btn.AnchoredPosition = initialPos;
+    }
+
+    protected override void OnStart() => initialPos = btn.AnchoredPosition;
+}
