@@ -65,7 +65,7 @@ internal static class PerkModels
         }
     });
 
-    private static Model Made(Material material, Action<MeshBuilder> build)
+    public static Model Made(Material material, Action<MeshBuilder> build)
     {
         var mesh = new MeshBuilder(material);
         build(mesh);

@@ -88,6 +88,7 @@ public sealed unsafe class WindowInput : IInputSource
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_K => Key.K,
+        SDL_Keycode.SDLK_M => Key.M,
         SDL_Keycode.SDLK_Q => Key.Q,
         SDL_Keycode.SDLK_T => Key.T,
         _ => null,

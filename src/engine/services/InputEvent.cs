@@ -1,7 +1,7 @@
 namespace Kelvrano.Engine;
 
 /// <summary>The keys that the game and its text fields know.</summary>
-public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, Space, K, Q, T }
+public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, Space, K, M, Q, T }
 
 /// <summary>One thing that the player did. Positions are pixels of the display, y up; the mouse is finger 0.</summary>
 public abstract record InputEvent

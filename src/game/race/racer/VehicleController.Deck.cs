@@ -49,6 +49,7 @@ public sealed partial class VehicleController
         var previous = CurrentVehicle;
         var next = PlayerVehicles[index];
         EndPendingSwap();
+        EndVehiclePerk();
         VehicleIndex = index;
         CurrentVehicle = next;
         if (previous != null)
@@ -64,6 +65,7 @@ public sealed partial class VehicleController
         if (engineAudioSource.IsRunning) engineAudioSource.Play();
         ReplaceSkidMarks(next);
         VehicleChanged?.Invoke();
+        StartVehiclePerk();
     }
 
     private void Show(RaceVehicle? previous, RaceVehicle next)
@@ -89,6 +91,9 @@ public sealed partial class VehicleController
     {
         public readonly SceneObject go = go;
         public readonly VehicleInstance stats = stats;
+
+        /// <summary>Dormant: no deck is dealt one. Give it before <see cref="InitializeRace"/>.</summary>
+        public PerkBase? perk;
 
         public TerrainType Terrain => stats.StaticData.mainTerrainType;
     }

@@ -95,8 +95,12 @@ public sealed partial class VehicleController : Component
         SetNextVehicle();
     }
 
-    public void InitializeRace() => vehicleUpdateData.speedAtPoint = CalculateSpeedPoints(
-        PlayerVehicles.ConvertAll(vehicle => vehicle.stats), Race.map, racingLine, racingLinePointToOriginalSplinePos);
+    public void InitializeRace()
+    {
+        foreach (var vehicle in PlayerVehicles) vehicle.perk?.InitializeRace();
+        vehicleUpdateData.speedAtPoint = CalculateSpeedPoints(
+            PlayerVehicles.ConvertAll(vehicle => vehicle.stats), Race.map, racingLine, racingLinePointToOriginalSplinePos);
+    }
 
     public void StartEngine()
     {
@@ -104,6 +108,7 @@ public sealed partial class VehicleController : Component
         EngineOn = true;
         engineAudioSource.Enabled = true;
         alreadyFinished = false;
+        StartVehiclePerk();
     }
 
     public bool IsHuman() => this == FSM.Instance?.player;
@@ -171,5 +176,6 @@ public sealed partial class VehicleController : Component
         engineAudioSource.Enabled = false;
         RaceFinished = true;
         OnRaceFinish?.Invoke(this);
+        EndVehiclePerk();
     }
 }
