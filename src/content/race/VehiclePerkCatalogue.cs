@@ -12,11 +12,14 @@ public static class VehiclePerkCatalogue
             .Listed("afterburner", "Afterburner", Icons.StatAcceleration, "Comes out with a burst of power."),
         storm = new PerkStorm.Data
         {
-            statModifier = Pace(0.7f), duration = 5, radius = 24, stormColliderPrefab = VehiclePerkEffects.Storm,
+            statModifier = Pace(0.7f),
+            duration = 5,
+            radius = 24,
+            stormColliderPrefab = VehiclePerkEffects.Storm,
         }.Listed("storm", "Storm", Icons.TerrainAir, "A whirlwind saps every rival that comes close."),
-        topSpeedStoper = new PerkStoper.Data { ghostMaterial = Ghost(Theme.Gold) }
+        topSpeedStoper = new PerkStoper.Data { ghostMaterial = Ghost(Theme.Cyan) }
             .Listed("pace_car", "Pace Car", Icons.Flag, "Everyone gets this vehicle's top speed."),
-        doppelganger = new PerkDoppelganger.Data { ghostMaterial = Ghost(Theme.Cyan) }
+        doppelganger = new PerkDoppelganger.Data { ghostMaterial = Ghost(Theme.Good) }
             .Listed("doppelganger", "Doppelganger", Icons.Cards, "Your next vehicle gets this one's speed and acceleration."),
         inmunity = new PerkInmunity.Data { particlesPrefab = VehiclePerkEffects.Ward }
             .Listed("immunity", "Immunity", Icons.PerkShield, "No vehicle's perk can take hold and slow this one."),
@@ -26,8 +29,10 @@ public static class VehiclePerkCatalogue
             .Listed("last_chance", "Last Chance", Icons.Clock, "Finds extra power when it comes out in last place."),
         imTheBest = new PerkImTheBest.Data
         {
-            statModifier = Pace(0.75f), duration = 2.5f,
-            rayParticlesPrefab = VehiclePerkEffects.Lightning, debuffParticlesPrefab = VehiclePerkEffects.Static,
+            statModifier = Pace(0.75f),
+            duration = 2.5f,
+            rayParticlesPrefab = VehiclePerkEffects.Lightning,
+            debuffParticlesPrefab = VehiclePerkEffects.Static,
         }.Listed("top_dog", "Top Dog", Icons.Crown, "Lightning strikes everyone behind you."),
         missile = new PerkMissile.Data { prefabMissile = VehiclePerkEffects.Seeker, statModifier = Pace(0.5f), duration = 2 }
             .Listed("seeker", "Seeker", Icons.PerkMissile, "A missile hunts the leader down and saps its power."),
@@ -51,7 +56,9 @@ public static class VehiclePerkCatalogue
     private static StatModifier Pace(float factor) =>
         new() { statsMask = VehicleStat.Speed | VehicleStat.Acceleration, factorType = FactorType.Percent, factorValue = factor };
 
-    private static Material Ghost(Color color) => Materials.ForceField.Tinted(color);
+    // Far brighter than white, because it multiplies the vehicle's own paint, black tyres included.
+    private static Material Ghost(Color color) =>
+        new("Ghost") { Shading = Shading.Unlit, Blend = Blend.Transparent, Color = (color * color * 5).WithAlpha(0.6f) };
 
     private static PerkGlobalStatModifier.Data Global(TerrainType terrain, PerkGlobalStatModifier.Target target, float factor) =>
         new() { terrainType = terrain, target = target, statModifier = Pace(factor) };

@@ -3,7 +3,7 @@ namespace Kelvrano.Playtest;
 /// <summary>Switching on the dormant vehicle perks, for one race.</summary>
 public static class VehiclePerks
 {
-    /// <summary>Gives a vehicle of the racer's deck a perk and prepares the racer again. Once a racer, during the intro.</summary>
+    /// <summary>Gives a deck vehicle a perk and prepares the racer again. Once a racer, during the intro.</summary>
     public static void GivePerk(this VehicleController racer, int sector, PerkBasicData entry)
     {
         var vehicle = racer.PlayerVehicles[sector];
@@ -11,7 +11,7 @@ public static class VehiclePerks
         racer.InitializeRace();
     }
 
-    /// <summary>Gives the player's second vehicle a perk and drives until it comes out, with the first rival this far ahead.</summary>
+    /// <summary>Gives the player's second vehicle a perk and drives until it is out, with the rival this far ahead.</summary>
     public static Player Launch(this Player game, PerkBasicData perk, float rivalLead)
     {
         game.Race.player.GivePerk(1, perk);

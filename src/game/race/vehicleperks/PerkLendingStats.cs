@@ -1,6 +1,6 @@
 namespace Kelvrano.Game;
 
-/// <summary>A perk whose ghost makes a racer's next vehicle drive with the top speed and acceleration of the perk's own.</summary>
+/// <summary>A perk whose ghost makes a racer's next vehicle drive with the speed and acceleration of its own.</summary>
 public abstract class PerkLendingStats(PerkBasicData data) : PerkBase(data)
 {
     protected const float GhostLead = 4;

@@ -8,7 +8,9 @@ public sealed class VehiclePerkTests : IDisposable
     private readonly PerksDataSO perks = VehiclePerkCatalogue.Build();
     private readonly Player game = Play.InRace(new()
     {
-        Level = "r0r0r0r0o0o0o0o0o0o0w0w0w0w0w0w0r0r0r0", Opponents = 1, Deck = Deck,
+        Level = "r0r0r0r0o0o0o0o0o0o0w0w0w0w0w0w0r0r0r0",
+        Opponents = 1,
+        Deck = Deck,
         Arrange = _ => Blackboard.Instance.currentMatch.playerSelections[1].vehicles = [.. RivalDeck.Select(id => new Card(id))],
     });
 
@@ -178,7 +180,7 @@ public sealed class VehiclePerkTests : IDisposable
         var faster = game.Race.players.SelectMany(racer => racer.PlayerVehicles).Select(vehicle => vehicle.stats)
             .Where(stats => stats.MaxSpeed > new VehicleInstance(stats.vehicleID, stats.Level).MaxSpeed);
         Assert.Equal(changed, string.Join(' ', faster.Select(stats => stats.vehicleID)));
-        Assert.Equal(Robin.CurrentVehicle!.stats.MaxSpeed, Robin.speedAtPoint[1]);
+        Assert.Equal(Robin.CurrentVehicle!.stats.MaxSpeed, Robin.speedAtPoint[Robin.racingLine.Locate(120).Next]);
         Assert.Single(Feed);
     }
 
