@@ -25,6 +25,7 @@ internal static class RacerTemplate
             {
                 asphalt = Marks(Color.Hex(0x15172b, 0.55f), width: 0.45f),
                 offroad = Marks(Color.Hex(0x6b3a17, 0.5f), width: 0.6f),
+                water = Marks(Color.White.WithAlpha(0.4f), width: 0.6f),
                 snow = Marks(Color.Hex(0x8fb0d8, 0.5f), width: 0.6f),
             },
         });
@@ -65,13 +66,23 @@ internal static class RacerTemplate
     /// <summary>A looping speaker sounds while it is enabled, and starts out off.</summary>
     private static AudioSource Speaker(string name, AudioClip? clip, bool loops) => Node(name).Add(new AudioSource
     {
-        Clip = clip, Loop = loops, PlayOnEnable = loops, Enabled = !loops, NearRange = FullVolumeRange, Range = HearingRange,
+        Clip = clip,
+        Loop = loops,
+        PlayOnEnable = loops,
+        Enabled = !loops,
+        NearRange = FullVolumeRange,
+        Range = HearingRange,
     });
 
     private static Template<TrailRenderer> Marks(Color color, float width) => new("SkidMark", () =>
         Node("SkidMark").Add(new TrailRenderer
         {
-            Flat = true, Lifetime = 2.5f, StartWidth = width, EndWidth = width, StartColor = color, EndColor = color.WithAlpha(0),
+            Flat = true,
+            Lifetime = 2.5f,
+            StartWidth = width,
+            EndWidth = width,
+            StartColor = color,
+            EndColor = color.WithAlpha(0),
         }));
 
     private static Model BuildHalo()

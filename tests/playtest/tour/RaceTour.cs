@@ -28,7 +28,11 @@ internal static class RaceTour
             game.DriveTo(330).Picture($"{name}-water");
         }
         game.StartRace(new() { Level = "level016" }).WaitForState(FSM.State.Race);
-        game.WaitUntil(() => game.Race.player.IsSkidding, "a drift", seconds: 30).Wait(0.3f).Picture("drift");
+        foreach (var terrain in (TerrainType[])[TerrainType.Water, TerrainType.Offroad])
+        {
+            game.WaitUntil(() => game.Race.player.IsSkidding && game.Race.player.CurrentTerrain == terrain, "a drift", 30);
+            game.Wait(0.3f).Picture($"drift-{terrain}".ToLowerInvariant());
+        }
         game.StartRace(new() { Level = "s0s1a0a2t0t1" });
         game.DriveTo(70).Picture("snow").DriveTo(165).Picture("air").DriveTo(255).Picture("trains");
     }

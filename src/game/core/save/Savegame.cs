@@ -3,9 +3,7 @@ namespace Kelvrano.Game;
 /// <summary>The player's progress. Every change goes to the preference store at once.</summary>
 public sealed partial class Savegame : Singleton<Savegame>
 {
-    /// <summary>What <see cref="PlayerTrophiesIfQuitRace"/> holds while no league race is under way.</summary>
     public const int NoQuitPenalty = -1;
-
     public const string NoFirstSession = "-1";
 
     private const int TestGroups = 2;
@@ -14,7 +12,7 @@ public sealed partial class Savegame : Singleton<Savegame>
     private readonly IntValue playerTrophies = new("PLAYER_TROPHIES");
     public readonly IntValue RecordPlayerTrophies = new("RECORD_PLAYER_TROPHIES");
 
-    /// <summary>What the player is left with if the running race is abandoned; -1 outside a race.</summary>
+    /// <summary>What the player is left with if the running race is abandoned; <see cref="NoQuitPenalty"/> outside a race.</summary>
     public readonly IntValue PlayerTrophiesIfQuitRace = new("PLAYER_TROPHIES_IF_QUIT_RACE", NoQuitPenalty);
 
     public readonly IntValue SoftCurrency = new("SOFT_CURRENCY");

@@ -17,6 +17,11 @@ public sealed partial class FSM
         CameraManager.Switch(introCamera.Object.Require<Camera>(), false);
 
         var level = Config.level = ResolveLevel(Config.level);
+        if (!level.IsBuildable(out string? reason))
+        {
+            Abandon(level, reason);
+            return;
+        }
         ApplyLightSettings(level);
         GenerateMap(level);
         if (Blackboard.Instance.playerLane == -1) Blackboard.Instance.playerLane = 0;
@@ -39,8 +44,16 @@ public sealed partial class FSM
     {
         if (!string.IsNullOrEmpty(level.level)) return level;
         string id = string.IsNullOrEmpty(level.levelID) ? DefaultLevelID : level.levelID;
-        return Blackboard.Instance.levelsIF.GetLevelDataByID(id)
-            ?? throw new KeyNotFoundException($"There is no level \"{id}\".");
+        return Blackboard.Instance.levelsIF.GetLevelDataByID(id) ?? level;
+    }
+
+    // The deck builder refuses such a level, so only a developer's shortcut gets here. Nothing has been counted yet.
+    private void Abandon(LevelData level, string reason)
+    {
+        Log.Error($"The level \"{level.levelID}\" cannot be raced. {reason}");
+        Enabled = false;
+        hud.Object.Active = false;
+        Stage.Load(SceneNames.Menu);
     }
 
     private void SpawnRacers(LevelData level)

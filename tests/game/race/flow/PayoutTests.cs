@@ -47,6 +47,28 @@ public class PayoutTests
     }
 
     [Fact]
+    public void A_sixth_race_with_its_rewards_switched_off_is_only_counted_and_reported()
+    {
+        using var game = Play.InRace(new() { Arrange = save => save.LeagueRacesPlayed.Value = 5 });
+        var config = Board.matchConfig;
+        config.giveReward_Trophies = config.giveReward_SC = config.giveReward_Chest = false;
+        int coins = Save.SoftCurrency.Value;
+
+        game.FinishIn(0);
+
+        Assert.Null(Board.pendingRaceRewardsToShow);
+        Assert.Equal((0, coins, null), (Save.GetPlayerTrophies(), Save.SoftCurrency.Value, Save.GetChestSlot(0)));
+        Assert.Equal((1, ""), (Save.LeagueRacesWon.Value, Save.FirstLeagueRacesResults.Value));
+        Assert.Equal("level_id league_id level_string terrains segments distance average_distance_per_segment level_tag",
+            KeysOf("league_race_start"));
+        Assert.Equal("level_id league_id level_string position terrains segments distance trophies time "
+            + "average_distance_per_segment sc_earned level_tag x1_tap_times x2_tap_times x4_tap_times",
+            KeysOf("league_race_end"));
+
+        string KeysOf(string name) => string.Join(' ', Assert.Single(game.Host.Analytics.Named(name)).Parameters.Keys);
+    }
+
+    [Fact]
     public void The_tutorials_first_race_is_free_to_leave_and_counts_only_at_the_finish()
     {
         using var game = Play.InRace(new() { Level = "level001", Arrange = save => save.FTUEEnabled.Value = true });

@@ -80,6 +80,53 @@ public class WholeRaceTests
         Assert.All(game.Race.players[4].PlayerVehicles, vehicle => Assert.True(vehicle.stats.Level > 0));
     }
 
+    [Theory]
+    [InlineData("r0r9", "typed")]
+    [InlineData("", "no-such-level")]
+    public void A_level_that_cannot_be_built_is_reported_once_and_costs_nothing(string tiles, string id)
+    {
+        using var game = Play.AtHome();
+        Blackboard.Instance.matchConfig.level = new() { levelID = id, level = tiles };
+
+        Stage.Load(SceneNames.Game);
+        game.Wait(3);
+
+        Assert.Contains(id, Assert.Single(game.Host.TakeErrors()).ToString());
+        Assert.Equal((SceneNames.Menu, 0), (Stage.SceneName, Savegame.Instance.LeagueRacesPlayed.Value));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void An_events_opponents_toughen_from_its_first_race_to_its_last(int racesWon, bool upgraded)
+    {
+        var info = new MatchConfig.TLEInfo
+        {
+            slotData = new() { rewardsArray = ["[SC]*5", "[SC]*5", "[SC]*5"] },
+            data = new()
+            {
+                startingAiLevelArray = [0],
+                endingAiLevelArray = [99],
+                startingAiAccuracyArray = [0],
+                endingAiAccuracyArray = [0],
+            },
+        };
+        using var game = Play.InRace(new() { Level = "r0r0r0", Deck = ["Sport_001"], Opponents = 1, Arrange = EnterEvent });
+
+        var vehicle = game.Race.players[1].CurrentVehicle!.stats;
+        var first = Blackboard.Instance.aiInventorySimulatorIF.trophyRanges[0].LevelRanges[vehicle.StaticData.rarity];
+        Assert.Equal(upgraded, vehicle.Level > first.max);
+
+        void EnterEvent(Savegame save)
+        {
+            var board = Blackboard.Instance;
+            info.slotIdx = board.tleSlotsIF.slots.Keys.First();
+            board.matchConfig.gameMode = MatchConfig.GameMode.TLE;
+            board.matchConfig.tleInfo = info;
+            save.SetTLESlot(info.slotIdx, racesWon, unboxed: true);
+        }
+    }
+
     // Long frames make this quick; the rules run in fixed steps whatever the frame.
     private static void RunToTheEnd(Player game, FSM race, string level)
     {

@@ -18,6 +18,19 @@ public class VehicleControllerTests
     }
 
     [Fact]
+    public void Two_swaps_in_quick_succession_leave_one_vehicle_on_show()
+    {
+        using var game = Play.InRace(new() { Level = "r0o0w0", Opponents = 0 });
+        var racer = game.Race.player;
+
+        racer.SetNextVehicle();
+        racer.SetNextVehicle();
+        game.Wait(1);
+
+        Assert.Equal([false, false, true], racer.PlayerVehicles.Select(vehicle => vehicle.go.Active));
+    }
+
+    [Fact]
     public void The_finish_is_noticed_where_no_tile_ends()
     {
         using var game = Play.InRace(new() { Level = "r0r0r0", Opponents = 0 });
@@ -95,17 +108,19 @@ public class VehicleControllerTests
     }
 
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(6, true)]
-    public void Only_a_vehicle_of_loose_handling_drifts_and_leaves_marks(float handling, bool drifts)
+    [InlineData("r0r0r3r1r0", 2, false)]
+    [InlineData("r0r0r3r1r0", 6, true)]
+    [InlineData("w0w0w3w1w0", 6, true)]
+    public void Only_a_vehicle_of_loose_handling_drifts_and_leaves_marks(string level, float handling, bool drifts)
     {
-        using var game = Play.InRace(new() { Level = "r0r0r3r1r0", Opponents = 0 });
+        using var game = Play.InRace(new() { Level = level, Opponents = 0 });
         var racer = game.Race.player;
         racer.CurrentVehicle!.stats.Handling = handling;
         // Faster through the bends than either could go, so that only the handling differs.
         Array.Fill(racer.speedAtPoint, 100);
 
-        Assert.Equal(drifts, game.DriveTo(30).Within(5, () => racer.IsSkidding && racer.driftParticles.asphalt!.IsEmitting));
+        var particles = racer.driftParticles[racer.CurrentTerrain]!;
+        Assert.Equal(drifts, game.DriveTo(30).Within(5, () => racer.IsSkidding && particles.IsEmitting));
     }
 
     private static float Opacity(VehicleController racer) =>
