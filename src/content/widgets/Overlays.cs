@@ -21,6 +21,9 @@ public static class Overlays
             return burst.lbAmount is null ? [burst.origin, burst.itemPrefab] : [burst.origin, burst.itemPrefab, burst.lbAmount];
         }).Carrying(new Canvas { Order = DrawOrder.Toasts, CoversScreen = true });
 
-    private static UIToast Toast(Color color) =>
-        Widget<UIToast>("Toast", toast => [toast.lbText = Figure(54).Wrapping().Tinted(color).Inset()]).Sized(760, 150);
+    private static UIToast Toast(Color color) => Widget<UIToast>("Toast", toast =>
+    [
+        toast.spBacking = Picture(Plates.Flat(Theme.Ink, Theme.Corner)),
+        toast.lbText = Figure(48).Wrapping().Tinted(color).Inset(Theme.Gap, 8, Theme.Gap, 8),
+    ]).Sized(620, 150);
 }

@@ -65,7 +65,8 @@ public sealed class EventsPageTests
         host.Web.Server = (_, _) => answer.Task;
         host.Store.SetString(Coppa.ConsentKey, "true");
         host.Store.SetInt("RECORD_PLAYER_TROPHIES", 120);
-        host.Store.SetString("OWNED_LEAGUE_REWARDS", string.Concat(GameTables.Load().rewardsProgression.rewards.Select(stop => $"{stop.rewardID};")));
+        var road = GameTables.Load().rewardsProgression.rewards;
+        host.Store.SetString("OWNED_LEAGUE_REWARDS", string.Concat(road.Select(stop => $"{stop.rewardID};")));
         using var game = Play.FirstStart(host).WaitForScene(SceneNames.Menu);
         Assert.Equal("Available for --:--", game.Tap("NavStore").TextOf("DealsClock"));
         game.Tap("NavEvents").WaitFor("Offline");

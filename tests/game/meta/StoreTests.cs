@@ -20,7 +20,8 @@ public sealed class StoreTests
         BuyTwiceAtOnce(game.ScrollTo("chest_gold").Tap("chest_gold").Tap("Chances").Back()).CollectRewards();
         Assert.Equal("store_screen", game.Screen);
         Assert.Equal(cards + Blackboard.Instance.gachaInfoIF.GetCurrentGachaInfo("chest_gold")!.TotalCardCount, CardsHeld());
-        Assert.Equal(["coins_pile", "chest_gold"], game.Host.Analytics.Named("store_item_purchased").Select(sent => sent.Parameters["item_id"]));
+        Assert.Equal(["coins_pile", "chest_gold"],
+            game.Host.Analytics.Named("store_item_purchased").Select(sent => sent.Parameters["item_id"]));
         Assert.Equal(2, Save.HcPurchasesMade.Value);
     }
 
@@ -57,7 +58,8 @@ public sealed class StoreTests
         Assert.False(game.Tap("Deal0").Sees("Buy"));
         Assert.Single(game.Host.Analytics.Named("daily_deal_purchased"));
 
-        game.Skip(game.Host.Clock.UtcNow.Date.AddHours(28.9) - game.Host.Clock.UtcNow).Restart().WaitForScene(SceneNames.Menu).Tap("NavStore");
+        game.Skip(game.Host.Clock.UtcNow.Date.AddHours(28.9) - game.Host.Clock.UtcNow);
+        game.Restart().WaitForScene(SceneNames.Menu).Tap("NavStore");
         Assert.Contains("Sold out", game.TextOf("Deal0"));
         Assert.StartsWith("Available for 5 m", game.TextOf("DealsClock"));
 

@@ -11,6 +11,7 @@ internal static class StoreTour
         game.ScrollTo("Deal4").Picture("store-deals").Tap("Deal1").Tap("Buy").Wait(0.4f).Picture("store-not-enough-coins");
         game.Tap("Buy").Wait(0.4f).Picture("store-not-enough-gems").Tap("Go to store").Wait(1.2f).Picture("store-gems");
         game.Tap("coins_sack").Wait(0.4f).Picture("store-trade").Back();
-        game.ScrollTo("bundle_mud").Picture("store-bundles").ScrollTo("chest_gold").Tap("chest_gold").Wait(0.4f).Picture("store-chest");
+        game.ScrollTo("bundle_mud").Picture("store-bundles");
+        game.ScrollTo("chest_gold").Tap("chest_gold").Wait(0.4f).Picture("store-chest");
     }
 }

@@ -12,7 +12,8 @@ internal static class CollectionPage
     {
         page.vehiclePrefab = new("VehicleCard", () => VehicleCards.Tile());
         page.placeholderPrefab = new("Placeholder", Placeholder);
-        (page.activeFilterColor, page.inactiveFilterColor) = (Color.White, new Color(0.42f, 0.46f, 0.72f));
+        page.activeFilterColor = Color.White;
+        page.inactiveFilterColor = new Color(0.42f, 0.46f, 0.72f);
         page.filterButtons = [.. Enum.GetValues<TerrainType>().Select(terrain => Filter(page, terrain))];
         page.vLayout = Column(Theme.Gap,
             page.vehicleItemsLayout_owned = Cards("Owned", rowGap: 30),

@@ -8,7 +8,8 @@ internal static class DetailsPopup
     public static UIPopupVehicleDetails Build(Menu menu) => Popup<UIPopupVehicleDetails>(popup =>
     {
         var showroom = new Showroom(Layers.VehicleDetails);
-        (popup.node3D, popup.vehiclePivot) = (showroom.World, showroom.Pivot);
+        popup.node3D = showroom.World;
+        popup.vehiclePivot = showroom.Pivot;
         menu.node3D.Holding(showroom.World.Hidden());
         popup.lbName = Title();
         popup.seqName = popup.Object.Sequence(Step.PopIn(popup.lbName.Object, 0.3f));

@@ -17,8 +17,7 @@ internal static class UpgradePopup
             .Sized(0).CenteredOn(Anchor.Center, 0, CardY);
         var level = Picture(Plates.Card(Tone.Main, Plates.Round, drop: 8), popup.lbLevelNew = Figure(84).Inset(30, 0, 30, 8))
             .Sized(560, 140).CenteredOn(Anchor.Center, 0, 30).Rect;
-        var ratings = Column(16, Enum.GetValues<Stat>().Select(stat => Rating(popup, stat))).Stretching()
-            .Sized(880, 540).CenteredOn(Anchor.Center, 0, -350);
+        var ratings = Ratings(popup).Sized(880, 540).CenteredOn(Anchor.Center, 0, -350);
         var done = Box("Action", Button("road_ok", Tone.Main, popup.Pressed_OK, 64).Named("OK").Inset())
             .Sized(520, 160).CenteredOn(Anchor.Center, 0, -760);
         var confetti = Celebration.Confetti();
@@ -33,20 +32,29 @@ internal static class UpgradePopup
             popup.lbName = Title(size: 100).Sized(980, 140).CenteredOn(Anchor.Center, 0, 770));
     });
 
-    private static Image Rating(UIPopupVehicleUpgraded popup, Stat stat)
+    private static UIRect Ratings(UIPopupVehicleUpgraded popup) => Column(16,
+        Rating(popup, Stat.TopSpeed, out popup.lbPreviousSpeed, out popup.lbNextSpeed, out popup.seqSpeed),
+        Rating(popup, Stat.Acceleration, out popup.lbPreviousAcceleration, out popup.lbNextAcceleration,
+            out popup.seqAcceleration),
+        Rating(popup, Stat.Handling, out popup.lbPreviousHandling, out popup.lbNextHandling, out popup.seqHandling),
+        Rating(popup, Stat.Brakes, out popup.lbPreviousBrakes, out popup.lbNextBrakes, out popup.seqBrakes)).Stretching();
+
+    private static Image Rating(UIPopupVehicleUpgraded popup, Stat stat, out Label before, out Label after, out KoxSequence show)
     {
-        var row = popup.rows[stat] = new() { countDelay = FirstRatingAt + (int)stat * RatingInterval };
-        var plate = Picture(Plates.Card(Tone.Panel, 30),
-            VehiclePopup.StatName(stat, 44).Inset(26, 0, 0, 0),
-            row.cgPrevious = Group("Previous", row.lbPrevious = Figure(58).Inset()).Sized(130, 84).At(Anchor.Right, -270),
-            row.cgNext = Group("Next",
-                Icon(Icons.Upgrade, 68).Turned(-90).CenteredOn(Anchor.Left, 44),
-                row.lbNext = Figure(72).Tinted(Theme.Good).Inset(84, 0, 0, 0)).Sized(230, 96).CenteredOn(Anchor.Right, -145))
+        var previous = Group("Previous", before = Figure(58).Inset()).Sized(130, 84).At(Anchor.Right, -270);
+        var next = Group("Next",
+            Icon(Icons.Upgrade, 68).Turned(-90).CenteredOn(Anchor.Left, 44),
+            after = Figure(72).Tinted(Theme.Good).Inset(84, 0, 0, 0)).Sized(230, 96).CenteredOn(Anchor.Right, -145);
+        popup.cgPreviousStats = [.. popup.cgPreviousStats, previous];
+        popup.cgNextStats = [.. popup.cgNextStats, next];
+
+        var delay = popup.countDelays[stat] = FirstRatingAt + (int)stat * RatingInterval;
+        var plate = Picture(Plates.Card(Tone.Panel, 30), VehiclePopup.StatName(stat, 44).Inset(26, 0, 0, 0), previous, next)
             .Named($"{stat}").Sized(0, 122);
-        row.sequence = plate.Object.Sequence(
-            Step.Fade(row.cgNext, 1, 0.12f).Delayed(row.countDelay).OnEnd(() => SoundManager.Instance.Play(Sounds.Trophy)),
-            Step.Fade(row.cgPrevious, 0.55f, 0.2f),
-            Step.Scale(row.cgNext.Object, 1.3f, 0.12f, Ease.OutQuad).AndBack().Joined());
+        show = plate.Object.Sequence(
+            Step.Fade(next, 1, 0.12f).Delayed(delay).OnEnd(() => SoundManager.Instance.Play(Sounds.Trophy)),
+            Step.Fade(previous, 0.55f, 0.2f),
+            Step.Scale(next.Object, 1.3f, 0.12f, Ease.OutQuad).AndBack().Joined());
         return plate;
     }
 }

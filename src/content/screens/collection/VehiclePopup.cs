@@ -13,7 +13,9 @@ internal static class VehiclePopup
     public static UIPopupFER Build(Menu menu) => Popup<UIPopupFER>(card =>
     {
         var showroom = new Showroom(Layers.VehiclePopup);
-        (card.node3D, card.vehiclePivot, card.cameraFit) = (showroom.World, showroom.Pivot, showroom.Fit);
+        card.node3D = showroom.World;
+        card.vehiclePivot = showroom.Pivot;
+        card.cameraFit = showroom.Fit;
         menu.node3D.Holding(showroom.World.Hidden());
         return Box("VehicleCard",
             card.cgContent = Group("Card", Picture(Plates.Card(Tone.Panel, Theme.PanelCorner, drop: 10),
@@ -83,7 +85,7 @@ internal static class VehiclePopup
 
     private static UIStatsBarDrawer Bars(UIPopupFER card)
     {
-        card.statsBarDrawer = StatWidgets.Bars(rowHeight: 112, trailing: stat => Gain(card, (Stat)stat, score: null));
+        card.statsBarDrawer = StatWidgets.Bars(rowHeight: 112, trailing: stat => card.lbBarGains[(Stat)stat] = Gain());
         // There is only one vehicle here, so it takes the broad bar.
         foreach (var sliders in card.statsBarDrawer.bars.Values.Select(bar => bar.sliders))
             (sliders[BarType.Preselected], sliders[BarType.Current]) = (sliders[BarType.Current], sliders[BarType.Preselected]);
@@ -94,15 +96,18 @@ internal static class VehiclePopup
         StatWidgets.RhombusChart(360,
             card.romboidDrawerNextLevel = StatWidgets.Rhombus(Theme.Good),
             card.romboidDrawer = StatWidgets.Rhombus(Tone.Calm.Top)).At(Anchor.Left),
-        Column(0, Enum.GetValues<Stat>().Select(stat =>
-        {
-            var score = Figure(44).Aligned(TextAlign.Right).Sized(90, 60).At(Anchor.Right, -84);
-            return Box($"{stat}", StatName(stat, 32), score, Gain(card, stat, score).Sized(80, 56).At(Anchor.Right)).Sized(0, 86);
-        })).Stretching().Inset(384, 0, 0, 0));
+        Column(0,
+            Score(Stat.TopSpeed, out card.lbStatSpeed, out card.lbStatSpeedNextLevel),
+            Score(Stat.Acceleration, out card.lbStatAcceleration, out card.lbStatAccelerationNextLevel),
+            Score(Stat.Handling, out card.lbStatHandling, out card.lbStatHandlingNextLevel),
+            Score(Stat.Brakes, out card.lbStatBrake, out card.lbStatBrakeNextLevel)).Stretching().Inset(384, 0, 0, 0));
 
-    private static Label Gain(UIPopupFER card, Stat stat, Label? score) =>
-        Figure(38).Named("Gain").Tinted(Theme.Good).Aligned(TextAlign.Right)
-            .With(gain => card.scoreRows.Add(new() { stat = stat, lbScore = score, lbNextLevel = gain }));
+    private static UIRect Score(Stat stat, out Label score, out Label gain) => Box($"{stat}",
+        StatName(stat, 32),
+        score = Figure(44).Aligned(TextAlign.Right).Sized(90, 60).At(Anchor.Right, -84),
+        gain = Gain().Sized(80, 56).At(Anchor.Right)).Sized(0, 86);
+
+    private static Label Gain() => Figure(38).Named("Gain").Tinted(Theme.Good).Aligned(TextAlign.Right);
 
     private static UIRect Foot(UIPopupFER card) => Row(Theme.Gap,
         card.nodeDuplicates = Row(18,

@@ -14,15 +14,18 @@ internal static class EventCard
     [
         Picture(Plates.Card(Tone.Panel, Theme.PanelCorner, drop: 10)),
         Box("Face",
-            card.spBackground = Picture(Icons.BannerMeadow).With(banner => banner.KeepAspect = false).AcrossTop(BannerHeight, below: -30),
+            card.spBackground = Picture(Icons.BannerMeadow).With(banner => banner.KeepAspect = false)
+                .AcrossTop(BannerHeight, below: -30),
             Picture(Plates.Flat(new Tone(Theme.Ink.WithAlpha(0.55f), Theme.Ink.WithAlpha(0)))).AcrossTop(190),
-            Picture(Plates.Flat(Tone.Panel), Picture(null).Tinted(Theme.Ink).AcrossTop(Theme.Stroke)).AcrossTop(StripHeight, StripTop),
+            Picture(Plates.Flat(Tone.Panel), Picture(null).Tinted(Theme.Ink).AcrossTop(Theme.Stroke))
+                .AcrossTop(StripHeight, StripTop),
             card.nodeContent = Content(card),
             card.nodeBlockedVeil = Blocked(card),
             Developer(card)).Inset(6, 6, 6, 16).Clipping(Theme.PanelCorner - 6),
     ]).With(card =>
     {
-        (card.heightNormal, card.rewardPrefab) = (Height, new Template<UITLESlotRewardItem>("Reward", Reward));
+        card.heightNormal = Height;
+        card.rewardPrefab = new Template<UITLESlotRewardItem>("Reward", Reward);
         Pressable(card.Sized(Width, Height), card.Pressed_Item).Object.Require<UIButtonBlop>().targetScaleValue = 0.98f;
     });
 
@@ -58,7 +61,8 @@ internal static class EventCard
     private static UIRect RewardRow(UITLESlot card)
     {
         card.layoutRewards = Row(14).Padded(new Padding(20, 0)).Gathered(Anchor.Left);
-        card.scrollHelperRewards = Scroller(card.layoutRewards, Axis.Horizontal).Inset(0, 0, 262, 0).Object.Add<UIScrollToItemHelper>();
+        card.scrollHelperRewards = Scroller(card.layoutRewards, Axis.Horizontal).Inset(0, 0, 262, 0)
+            .Object.Add<UIScrollToItemHelper>();
         var race = Picture(Plates.Raised(Tone.Main), Heading("events_race", 58).Inset(20, 6, 20, 24)).Sized(230, 180);
         card.scriptShineFX = race.Object.Add<ShineSweep>();
         return Box("Rewards", card.scrollHelperRewards, race.At(Anchor.Right, -20)).AcrossTop(StripHeight, StripTop);

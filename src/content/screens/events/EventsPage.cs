@@ -19,7 +19,8 @@ internal static class EventsPage
     public static UIPopupTLEReward RewardPopup() => Popup<UIPopupTLEReward>(popup =>
         Dialog(close: null,
             Title("events_race_won", 84).Tinted(Theme.Gold),
-            Box("Prize", Rays(Theme.Gold.WithAlpha(0.45f), 640), EventCard.Pictures(popup.pictures).Sized(340).Pulsing()).Sized(460),
+            Box("Prize", Rays(Theme.Gold.WithAlpha(0.45f), 640),
+                EventCard.Pictures(popup.pictures).Sized(340).Pulsing()).Sized(460),
             popup.lbRewardQuantity = Body(size: 46).HugHeight(),
             Button("events_claim", Tone.Main, popup.Pressed_Claim, 64).Sized(520, 160)));
 
@@ -35,7 +36,6 @@ internal static class EventsPage
         Body("events_locked_body", 40).Aligned(TextAlign.Left).Sized(560, 330).At(Anchor.BottomRight, -36, 30))
         .Named("Teaser").Sized(0, 1370).Rect;
 
-    private static Image Postcard(Sprite banner) =>
-        Picture(Plates.Card(new Tone(Color.White, Theme.Quiet), 20, drop: 6), Box("Print", Picture(banner)).Inset(16, 16, 16, 22).Clipping(10))
-            .Sized(660, 300);
+    private static Image Postcard(Sprite banner) => Picture(Plates.Card(new Tone(Color.White, Theme.Quiet), 20, drop: 6),
+        Box("Print", Picture(banner)).Inset(16, 16, 16, 22).Clipping(10)).Sized(660, 300);
 }

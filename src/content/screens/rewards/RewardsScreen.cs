@@ -37,7 +37,9 @@ internal static class RewardsScreen
         var stage = new Showroom(Layers.Rewards);
         screen.chestAnimators = [.. Enum.GetValues<GachaInfo.ChestRarity>().Select(ChestShow.Build)];
         stage.World.Holding(screen.chestAnimators).OnLayer(Layers.Rewards);
-        (stage.Fit.recalculateBounds, stage.Fit.stopWhenStabilized, stage.Turntable.Active) = (false, true, false);
+        stage.Fit.recalculateBounds = false;
+        stage.Fit.stopWhenStabilized = true;
+        stage.Turntable.Active = false;
         return stage;
     }
 

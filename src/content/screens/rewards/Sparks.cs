@@ -32,20 +32,34 @@ internal static class Sparks
     public static ParticleSystem Fountain(string name, ParticleShape shape, Gradient color, int count) =>
         Once(name, shape, color, count).With(fountain =>
         {
-            (fountain.ConeAngle, fountain.Speed, fountain.Gravity, fountain.Drag) = (38, (9, 24), 11, 1.6f);
-            (fountain.Size, fountain.Lifetime, fountain.Spin) = ((0.25f, 0.55f), (1, 2.2f), (-400, 400));
+            fountain.ConeAngle = 38;
+            fountain.Speed = (9, 24);
+            fountain.Gravity = 11;
+            fountain.Drag = 1.6f;
+            fountain.Size = (0.25f, 0.55f);
+            fountain.Lifetime = (1, 2.2f);
+            fountain.Spin = (-400, 400);
         });
 
     public static ParticleSystem Wave(string name, ParticleShape ring, Gradient color) => Once(name, ring, color, 1).With(wave =>
     {
-        (wave.Additive, wave.Speed, wave.FadeOut) = (true, 0, 1);
-        (wave.Size, wave.EndScale, wave.Lifetime) = (3, 4, 0.4f);
+        wave.Additive = true;
+        wave.Speed = 0;
+        wave.FadeOut = 1;
+        wave.Size = 3;
+        wave.EndScale = 4;
+        wave.Lifetime = 0.4f;
     });
 
     public static ParticleSystem Dust(string name) => Once(name, ParticleShape.Puff, Theme.Quiet, 26).With(dust =>
     {
-        (dust.Area, dust.ConeAngle, dust.Speed, dust.Drag) = (new(5, 0, 3.6f), 88, (2, 7), 5);
-        (dust.Size, dust.EndScale, dust.Lifetime) = ((0.5f, 1.1f), 0.1f, (0.4f, 0.7f));
+        dust.Area = new(5, 0, 3.6f);
+        dust.ConeAngle = 88;
+        dust.Speed = (2, 7);
+        dust.Drag = 5;
+        dust.Size = (0.5f, 1.1f);
+        dust.EndScale = 0.1f;
+        dust.Lifetime = (0.4f, 0.7f);
     });
 
     /// <summary>Sets off the named systems below the clip's player.</summary>

@@ -13,7 +13,8 @@ internal static partial class TrophyRoad
         road.leaguePrefab = new("LeagueStop", LeagueStop);
         road.rewardPrefab = new("RewardStop", RewardStop);
         road.vehicleRewardPrefab = new("VehicleStop", VehicleStop);
-        (road.gainClip, road.lossClip) = (Sounds.LeagueUp, Sounds.LeagueDown);
+        road.gainClip = Sounds.LeagueUp;
+        road.lossClip = Sounds.LeagueDown;
         road.rewardsPivot = Column(44).Named("Stops").Stretching().Padded(new Padding(0, 70, 0, 70)).AcrossTop(0).HugHeight();
         road.scrollView = Scroller(Column(0, Lane(road), road.rewardsPivot, Counter(road)).Stretching());
         return

@@ -21,7 +21,8 @@ internal static class StorePopups
     private static UIPopupStoreChestInfo Chest() => Popup<UIPopupStoreChestInfo>(popup =>
         Dialog(popup.Back,
             popup.contents = ChestPopups.Contents(),
-            IconButton(Icons.Info, Tone.Calm, popup.Pressed_Info).Named("Chances").Sized(104, 110).CenteredOn(Anchor.TopLeft, 48, -18).Unarranged(),
+            IconButton(Icons.Info, Tone.Calm, popup.Pressed_Info).Named("Chances").Sized(104, 110)
+                .CenteredOn(Anchor.TopLeft, 48, -18).Unarranged(),
             Buy(popup.Pressed_Accept, out popup.lbBtnPrice)));
 
     private static UIPopupNotEnoughCoins NotEnoughCoins() => Popup<UIPopupNotEnoughCoins>(popup =>
@@ -38,7 +39,8 @@ internal static class StorePopups
             Body("store_no_gems_body", 42).HugHeight(),
             Button("store_go", Tone.Main, popup.Pressed_Accept, 58).Sized(520, 160)));
 
-    private static UIRect Showcase(ISceneElement goods) => Box("Showcase", Rays(Color.White.WithAlpha(0.2f), 600), goods).Sized(430);
+    private static UIRect Showcase(ISceneElement goods) =>
+        Box("Showcase", Rays(Color.White.WithAlpha(0.2f), 600), goods).Sized(430);
 
     private static Button Buy(Action pressed, out Label price) =>
         Button(Tone.Confirm, pressed, price = Figure(62).Inset(20, 0, 20, 0)).Named("Buy").Sized(520, 160);

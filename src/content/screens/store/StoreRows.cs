@@ -27,7 +27,8 @@ internal static class StoreRows
 
     public static UIStoreItemDailyDeals Deal() => Widget<UIStoreItemDailyDeals>("Deal", deal =>
     [
-        deal.nonVehiclesNode = Picture(Plates.Card(Tone.Muted, drop: 8), Heading("store_deal_special", 38).AcrossTop(70, 12, 16)).Rect,
+        deal.nonVehiclesNode = Picture(Plates.Card(Tone.Muted, drop: 8),
+            Heading("store_deal_special", 38).AcrossTop(70, 12, 16)).Rect,
         deal.vehiclesNode = Picture(Plates.Card(Tone.Panel, drop: 8),
             Box("Frames", UtilsZarvo.RarityColors.Select(rarity =>
                 deal.rarityBorders[rarity.Key] = Picture(Plates.Card(Tone.From(rarity.Value), drop: 8)).Rect)),
@@ -46,7 +47,8 @@ internal static class StoreRows
 
     public static UIStoreItemStarterPack StarterPack() => Item<UIStoreItemStarterPack>(row =>
     [
-        .. Offer(row, new Tone(0xffb03a, 0xe8483f), row.spThumbnail = Icon(null, 380).At(Anchor.Right, -6, 50).Pulsing(1.04f, 2.4f)),
+        .. Offer(row, new Tone(0xffb03a, 0xe8483f),
+            row.spThumbnail = Icon(null, 380).At(Anchor.Right, -6, 50).Pulsing(1.04f, 2.4f)),
         Row(10, Icon(Icons.Clock, 48), row.lbRemainingTime = Figure(36).Named("OfferClock").HugWidth())
             .Gathered(Anchor.Left).Sized(560, 56).At(Anchor.BottomLeft, 32, 26),
     ]).Sized(0, 480);
@@ -66,7 +68,8 @@ internal static class StoreRows
     private static ISceneElement[] Offer(UIStoreItemBundle row, Tone tone, Image picture) =>
     [
         Picture(Plates.Card(tone, Theme.PanelCorner, drop: 10),
-            Box("Light", Rays(Color.White.WithAlpha(0.3f), 900).CenteredOn(Anchor.Right, -180, 50)).Inset(6, 6, 6, 16).Clipping(38)),
+            Box("Light", Rays(Color.White.WithAlpha(0.3f), 900).CenteredOn(Anchor.Right, -180, 50))
+                .Inset(6, 6, 6, 16).Clipping(38)),
         picture,
         row.lbTitle = Title(size: 64).Aligned(TextAlign.Left).Sized(620, 90).At(Anchor.TopLeft, 34, -18),
         row.vehicleToken = VehicleCards.StoreToken(224).At(Anchor.TopLeft, 32, -124),
@@ -75,6 +78,7 @@ internal static class StoreRows
         Tag(Tone.Confirm, Heading("store_get", 52)).Sized(300, 112).At(Anchor.BottomRight, -30, 32).Carrying(new ShineSweep()),
     ];
 
-    private static Image Amount(Sprite icon, Label amount) =>
-        Picture(Plates.Well(30, 0.5f), Icon(icon, 84).At(Anchor.Left, 10), amount.Aligned(TextAlign.Left).Inset(108, 0, 12, 0)).Sized(320, 102);
+    private static Image Amount(Sprite icon, Label amount) => Picture(Plates.Well(30, 0.5f),
+        Icon(icon, 84).At(Anchor.Left, 10),
+        amount.Aligned(TextAlign.Left).Inset(108, 0, 12, 0)).Sized(320, 102);
 }

@@ -4,7 +4,10 @@ namespace Kelvrano.Game;
 public sealed class ChestContents : Component
 {
     public Image imgChest = null!;
-    public Label lbLeagueName = null!, lbChestName = null!, lbSC = null!, lbCards = null!;
+    public Label lbLeagueName = null!;
+    public Label lbChestName = null!;
+    public Label lbSC = null!;
+    public Label lbCards = null!;
     public RarityProp<Sprite> rarityIcons = new();
     public SceneObject containsAtLeastNode = null!;
 

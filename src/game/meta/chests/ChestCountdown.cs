@@ -11,7 +11,8 @@ internal struct ChestCountdown
         if (left <= TimeSpan.Zero)
             return false;
         if (shownSeconds != (int)left.TotalSeconds)
-            (shownSeconds, label.Text) = ((int)left.TotalSeconds, ChestFace.Countdown(left));
+            label.Text = ChestFace.Countdown(left);
+        shownSeconds = (int)left.TotalSeconds;
         return true;
     }
 }

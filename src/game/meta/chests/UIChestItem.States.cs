@@ -16,10 +16,14 @@ public sealed partial class UIChestItem
 
     public sealed class StateLocked : State
     {
-        public Label lbTime = null!, lbLeague = null!;
+        public Label lbTime = null!;
+        public Label lbLeague = null!;
 
-        public override void Enter() =>
-            (lbTime.Text, lbLeague.Text) = (ChestFace.Duration(Chest.Info.time), ChestFace.League(Chest.leagueID));
+        public override void Enter()
+        {
+            lbTime.Text = ChestFace.Duration(Chest.Info.time);
+            lbLeague.Text = ChestFace.League(Chest.leagueID);
+        }
     }
 
     public sealed class StateUnlocking : State

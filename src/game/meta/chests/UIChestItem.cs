@@ -51,7 +51,8 @@ public sealed partial class UIChestItem : Component
         var flier = spChestForAnimation.Rect;
         var chest = Savegame.Instance.GetChestSlot(chestSlot);
         spChestForAnimation.Sprite = chest is null ? null : ChestFace.SpriteOf(chest.Info);
-        (flier.AnchoredPosition, flier.Active) = (new Vector2(0, DropHeight), chest is not null);
+        flier.AnchoredPosition = new Vector2(0, DropHeight);
+        flier.Active = chest is not null;
         nodeCanvasGroup.Alpha = 0;
         new Sequence(this).Wait(delay)
             .Then(flier.TweenAnchoredPosition(Vector2.Zero, DropSeconds).Eased(Ease.InQuint))

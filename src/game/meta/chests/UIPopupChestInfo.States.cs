@@ -13,8 +13,6 @@ public sealed partial class UIPopupChestInfo
     /// <summary>A state that offers to open the chest at once.</summary>
     public abstract class StateForSale : State
     {
-        private static readonly Color TooDear = new(1, 0, 0);
-
         public Label lbOpenHC = null!;
 
         private int? shownPrice;
@@ -23,8 +21,9 @@ public sealed partial class UIPopupChestInfo
         {
             var price = GetSkipCost(chestInfoPopup.GetRemainingTime());
             if (price != shownPrice)
-                (shownPrice, lbOpenHC.Text) = (price, $"{Blackboard.Instance.spriteResourcesLibrary.hcGlyphString}{price}");
-            lbOpenHC.Color = Savegame.Instance.HardCurrency.Value < price ? TooDear : Color.White;
+                lbOpenHC.Text = $"{UtilsZarvo.CurrencyGlyph(isSc: false)}{price}";
+            shownPrice = price;
+            lbOpenHC.Color = Savegame.Instance.HardCurrency.Value < price ? Color.Red : Color.White;
         }
     }
 

@@ -8,7 +8,8 @@ public sealed partial class UIBlockInventory : UINavbarBlock
     public Label lbCollectionCount = null!;
     public Template<UIVehicle> vehiclePrefab = null!;
     public Template placeholderPrefab = null!;
-    public UIRect vehicleItemsLayout_owned = null!, vehicleItemsLayout_notOwned = null!;
+    public UIRect vehicleItemsLayout_owned = null!;
+    public UIRect vehicleItemsLayout_notOwned = null!;
     public ScrollView vehicleItemsScroll = null!;
     public UIRect vLayout = null!;
 

@@ -19,8 +19,9 @@ public sealed class RewardPictures
         spRewardHardCurrency.Object.Active = reward.rewardType == Reward.RewardType.HC;
         spRewardSoftCurrency.Object.Active = reward.rewardType == Reward.RewardType.SC;
         spRewardGacha.Object.Active = reward.rewardType == Reward.RewardType.Gacha;
-        spRewardDuplicates.Sprite = Blackboard.Instance.vehiclesIF.GetCardThumbnail(reward.rewardContentID);
-        if (ChestOf(reward) is { } chest)
+        if (reward.rewardType == Reward.RewardType.Vehicle)
+            spRewardDuplicates.Sprite = Blackboard.Instance.vehiclesIF.GetCardThumbnail(reward.rewardContentID);
+        else if (ChestOf(reward) is { } chest)
             spRewardGacha.Sprite = ChestFace.SpriteOf(chest);
     }
 }

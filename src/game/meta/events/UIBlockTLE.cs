@@ -1,3 +1,5 @@
+using State = Kelvrano.Game.UITLESlot.State;
+
 namespace Kelvrano.Game;
 
 /// <summary>The events page: one card for each visible event slot, and the reward of a won event race.</summary>
@@ -24,7 +26,7 @@ public sealed class UIBlockTLE : UINavbarBlock
         foreach (var (index, slot) in Slots.Index().Where(entry => entry.Item.IsVisible()))
         {
             var card = tleSlots[slot.tleSlotID] = slotPrefab.Spawn(vLayoutItems);
-            card.Initialize(slot, index);
+            card.Initialize(this, slot, index);
             card.StateChanged += OnSlotChangedState;
         }
     }
@@ -43,7 +45,8 @@ public sealed class UIBlockTLE : UINavbarBlock
         if (Blackboard.Instance.matchConfig.tleInfo is not { pendingReward: true } info)
             return;
         var save = Savegame.Instance;
-        var (rewards, progress) = (info.slotData.rewardsArray, save.GetTLESlotProgress(info.slotIdx));
+        var rewards = info.slotData.rewardsArray;
+        var progress = save.GetTLESlotProgress(info.slotIdx);
         if (Reward.ParseReward(rewards.ElementAtOrDefault(progress)) is not [var reward])
             return;
 
@@ -54,18 +57,14 @@ public sealed class UIBlockTLE : UINavbarBlock
         info.pendingReward = false;
     }
 
-    public void OnSlotChangedState(int slotIdx, UITLESlot.State state) => RefreshOrder();
+    public void OnSlotChangedState(int slotIdx, State state) => RefreshOrder();
 
     public void RefreshOrder()
     {
-        var blocked = tleSlots.Values.Where(card => card.slotData.IsBlocked()).ToList();
-        List<SceneObject> In(params UITLESlot.State?[] states) =>
-            [.. tleSlots.Values.Except(blocked).Where(card => states.Contains(card.currentState)).Select(card => card.Object)];
-
-        List<SceneObject> open =
-            [.. In(UITLESlot.State.NewEvent, UITLESlot.State.Available, UITLESlot.State.OnGoing), .. In(UITLESlot.State.Completed)];
-        var upcoming = In(UITLESlot.State.Upcoming);
-        SceneObject[] order = [nodeSeparatorCurrent, .. open, .. blocked.Select(card => card.Object), nodeSeparatorUpcoming, .. upcoming];
+        List<SceneObject> blocked = [.. tleSlots.Values.Where(card => card.slotData.IsBlocked()).Select(card => card.Object)];
+        List<SceneObject> open = [.. CardsIn(State.NewEvent, State.Available, State.OnGoing), .. CardsIn(State.Completed)];
+        var upcoming = CardsIn(State.Upcoming);
+        SceneObject[] order = [nodeSeparatorCurrent, .. open, .. blocked, nodeSeparatorUpcoming, .. upcoming];
         for (var i = 0; i < order.Length; i++)
             order[i].SiblingIndex = i;
 
@@ -81,7 +80,7 @@ public sealed class UIBlockTLE : UINavbarBlock
             ? [new Reward(reward.rewardType, reward.rewardContentID, reward.rewardQuantity)]
             : Blackboard.Instance.gachaInfoIF.GetRewards(chest);
         if (chest is not null)
-            ZarvoMetrics.Instance.FireChestOpened(chest, rewards, GachaInfo.ChestType.tle, false, 0);
+            ZarvoMetrics.Instance.FireChestOpened(chest, rewards, GachaInfo.ChestType.tle, timeSkip: false, skipCost: 0);
         Menu.Screen<UIScreenRewards>().Show((chest?.chestidentifyer, rewards, onFinish));
     }
 
@@ -95,10 +94,11 @@ public sealed class UIBlockTLE : UINavbarBlock
     protected override void OnDisable()
     {
         HttpServerTime.Instance.OnInitialized -= ShowCards;
-        HttpServerTime.Instance.OnInitialized -= StartNavBarHighlight;
         foreach (var card in tleSlots.Values)
             card.updateTimers = false;
     }
+
+    protected override void OnDestroy() => HttpServerTime.Instance.OnInitialized -= StartNavBarHighlight;
 
     private static void WhenTimeIsKnown(Action handler)
     {
@@ -109,8 +109,15 @@ public sealed class UIBlockTLE : UINavbarBlock
             HttpServerTime.Instance.OnInitialized += handler;
     }
 
+    private List<SceneObject> CardsIn(params State?[] states) =>
+    [
+        .. tleSlots.Values.Where(card => !card.slotData.IsBlocked() && states.Contains(card.currentState))
+            .Select(card => card.Object),
+    ];
+
     private void ShowCards()
     {
+        HttpServerTime.Instance.OnInitialized -= ShowCards;
         noInternet.Active = false;
         vLayoutItems.Active = true;
         foreach (var card in tleSlots.Values)
@@ -123,6 +130,7 @@ public sealed class UIBlockTLE : UINavbarBlock
 
     private void StartNavBarHighlight()
     {
+        HttpServerTime.Instance.OnInitialized -= StartNavBarHighlight;
         refreshNavBarCoroutine?.Stop();
         refreshNavBarCoroutine = Menu.Screen<UIScreenMenu>().StartRoutine(RefreshNavBarHighlight());
     }
@@ -136,7 +144,7 @@ public sealed class UIBlockTLE : UINavbarBlock
             {
                 if (Savegame.Instance.GetTLESlot(slot.tleSlotID).GetState() is not { } state)
                     continue;
-                pending |= state.state == UITLESlot.State.NewEvent && slot.IsVisible() && !slot.IsBlocked();
+                pending |= state.state == State.NewEvent && slot.IsVisible() && !slot.IsBlocked();
                 yield return Wait.Frame;
             }
             Menu.Instance!.navBar.HighlightItem(UINavBar.EventsItem, pending);

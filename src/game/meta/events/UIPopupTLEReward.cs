@@ -23,14 +23,16 @@ public sealed class UIPopupTLEReward : Popup<(Reward reward, Action<Reward>? onC
     public void Pressed_Claim()
     {
         Close();
-        (var claim, onClaim) = (onClaim, null);
+        var claim = onClaim;
+        onClaim = null;
         claim?.Invoke(rewardData);
     }
 
+    private static string NameOf(Reward vehicle) => Blackboard.Instance.vehiclesIF[vehicle.rewardContentID].name;
+
     private static string Announcement(Reward reward) => reward.rewardType switch
     {
-        Reward.RewardType.Vehicle =>
-            $"You received <b>{reward.rewardQuantity}</b> duplicates of <b>{Blackboard.Instance.vehiclesIF[reward.rewardContentID].name}</b>!",
+        Reward.RewardType.Vehicle => $"You received <b>{reward.rewardQuantity}</b> duplicates of <b>{NameOf(reward)}</b>!",
         Reward.RewardType.SC => $"You received <b>{reward.rewardQuantity} coins</b>!",
         Reward.RewardType.Gacha => $"You received a <b>{RewardPictures.ChestOf(reward)?.chestidentifyer}</b> chest!",
         _ => $"You received {reward.rewardQuantity} <b>ZARVO</b> coins!",

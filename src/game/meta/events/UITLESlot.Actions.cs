@@ -1,5 +1,6 @@
 namespace Kelvrano.Game;
 
+// What a tap on the card does.
 public sealed partial class UITLESlot
 {
     /// <summary>The event's levels in the order of one weekly window, which is the same for all its races.</summary>
@@ -32,22 +33,23 @@ public sealed partial class UITLESlot
         FlyCoins(gift);
         Refresh();
         var state = ComputeState()!;
-        ZarvoMetrics.Instance.FireTLERevealed(slotData.tleIDArray[state.currentTLEIdx], 0, slotData.startingDay, state.currentTleStartDate);
+        var tleID = slotData.tleIDArray[state.currentTLEIdx];
+        ZarvoMetrics.Instance.FireTLERevealed(tleID, 0, slotData.startingDay, state.currentTleStartDate);
     }
 
     private void StartNextRace()
     {
-        if (currentTLE is not { levelIDRandomArray.Length: > 0 } tle)
-            return;
         var board = Blackboard.Instance;
-        var levels = LevelOrder(tle.levelIDRandomArray, ComputeState()!.startDate);
         board.matchConfig.tleInfo = new MatchConfig.TLEInfo
         {
             slotIdx = slotIdx,
             saveTicks = UtilsZarvo.NowRemoteLocal!.Value.Ticks,
             slotData = slotData,
-            data = tle,
+            data = currentTLE!,
         };
+        if (currentTLE is not { levelIDRandomArray.Length: > 0 } tle)
+            return;
+        var levels = LevelOrder(tle.levelIDRandomArray, ComputeState()!.startDate);
         board.matchConfig.level = board.levelsIF.GetLevelDataByID(levels[Progress % levels.Length])!;
         Menu.Screen<UIScreenDeckBuilder>().Show(MatchConfig.GameMode.TLE);
     }

@@ -39,19 +39,23 @@ public sealed partial class UITLESlot : Component
 
     public event Action<int, State>? StateChanged;
 
+    public UIBlockTLE blockTLE { get; private set; } = null!;
     public TLESlotsIF.Data slotData { get; private set; } = null!;
     public State? currentState { get; private set; }
 
     private int Progress => Savegame.Instance.GetTLESlotProgress(slotIdx);
 
-    public void Initialize(TLESlotsIF.Data slot, int index)
+    public void Initialize(UIBlockTLE block, TLESlotsIF.Data slot, int index)
     {
-        (slotData, slotIdx) = (slot, index);
+        blockTLE = block;
+        slotData = slot;
+        slotIdx = index;
         Object.Name += index;
         debugBtn.Active = false;
         lbDebug.Object.Parent!.Active = debugOn;
         lbLockedByTrophies.Text = $"Unlock at {slot.trophiesRequired} trophies";
-        spBackground.Sprite = Blackboard.Instance.spriteResourcesLibrary.tleSlotThumbnails.ElementAtOrDefault(index) ?? spBackground.Sprite;
+        var banners = Blackboard.Instance.spriteResourcesLibrary.tleSlotThumbnails;
+        spBackground.Sprite = banners.ElementAtOrDefault(index) ?? spBackground.Sprite;
     }
 
     public void Refresh()
@@ -76,7 +80,10 @@ public sealed partial class UITLESlot : Component
         scriptShineFX.Enabled = racing;
         Rect.Height = state == State.Upcoming && !slotData.IsBlocked() ? heightUpcoming : heightNormal;
 
-        (nextStateDate, nextStateAction, currentState, shownSeconds) = (date, action, state, long.MinValue);
+        nextStateDate = date;
+        nextStateAction = action;
+        currentState = state;
+        shownSeconds = long.MinValue;
         StateChanged?.Invoke(slotIdx, state);
         if (state != State.NewEvent)
             lbDebug.Text += $"\n{action} in {date}";
@@ -136,6 +143,7 @@ public sealed partial class UITLESlot : Component
         if (rewardItemsInstances.Count == 0)
             return;
         var focused = Math.Min(Progress, rewardItemsInstances.Count - 1);
-        scrollHelperRewards.CenterOnItem(rewardItemsInstances[Math.Max(focused - 1, 0)].Rect, true, UIScrollToItemHelper.Anchor.Left);
+        var leftmost = rewardItemsInstances[Math.Max(focused - 1, 0)];
+        scrollHelperRewards.CenterOnItem(leftmost.Rect, true, UIScrollToItemHelper.Anchor.Left);
     }
 }

@@ -12,8 +12,11 @@ public sealed class UITLESlotRewardItem : Component
 
     private Vector2? plainSize;
 
+    public Reward? rewardData { get; private set; }
+
     public void SetReward(Reward reward, bool isFeaturedReward)
     {
+        rewardData = reward;
         plainSize ??= nodeContent.SizeDelta;
         lbRewardQuantity.Text = $"{reward.rewardQuantity}";
         lbRewardQuantity.Object.Active = reward.rewardType != Reward.RewardType.Gacha;
@@ -22,5 +25,9 @@ public sealed class UITLESlotRewardItem : Component
         nodeFeaturedReward.Active = isFeaturedReward;
     }
 
-    public void SetCompleted(bool completed) => (nodeCompleted.Active, nodeContent.Active) = (completed, !completed);
+    public void SetCompleted(bool completed)
+    {
+        nodeCompleted.Active = completed;
+        nodeContent.Active = !completed;
+    }
 }

@@ -6,15 +6,25 @@ public sealed class NewVehicleAnimation : Component
     private const string TintProperty = "_TintColor";
 
     public SceneObject vehiclePivot = null!;
-    public MeshRenderer mrReveal = null!, mrDot = null!, mrCarToken1 = null!, mrCarToken2 = null!;
-    public ParticleSystem psTokenParticle = null!, psBuffParticle1 = null!, psBuffParticle2 = null!, psBuffParticle3 = null!;
-    public Label lbTitle = null!, lbDescription = null!, lbRarity = null!;
+    public MeshRenderer mrReveal = null!;
+    public MeshRenderer mrDot = null!;
+    public MeshRenderer mrCarToken1 = null!;
+    public MeshRenderer mrCarToken2 = null!;
+    public ParticleSystem psTokenParticle = null!;
+    public ParticleSystem psBuffParticle1 = null!;
+    public ParticleSystem psBuffParticle2 = null!;
+    public ParticleSystem psBuffParticle3 = null!;
+    public Label lbTitle = null!;
+    public Label lbDescription = null!;
+    public Label lbRarity = null!;
     public Image spFamily = null!;
     public UIVehicle vehicleToken = null!;
 
     public RarityProp<Color> revealAndDotColor = new();
     public RarityProp<Gradient> tokenParticleColor = new();
-    public RarityProp<Gradient> buffParticleColor1 = new(), buffParticleColor2 = new(), buffParticleColor3 = new();
+    public RarityProp<Gradient> buffParticleColor1 = new();
+    public RarityProp<Gradient> buffParticleColor2 = new();
+    public RarityProp<Gradient> buffParticleColor3 = new();
     public RarityProp<Material> carTokenMaterial = new();
     public RarityProp<AudioClip> fanfare = new();
 
@@ -41,7 +51,8 @@ public sealed class NewVehicleAnimation : Component
         var sprites = Blackboard.Instance.spriteResourcesLibrary;
         lbTitle.Text = $"THE {data.name}";
         lbDescription.Text = data.description;
-        (lbRarity.Text, lbRarity.Color) = (UtilsZarvo.RarityNames[Rarity], sprites.rarityColors[Rarity]);
+        lbRarity.Text = UtilsZarvo.RarityNames[Rarity];
+        lbRarity.Color = sprites.rarityColors[Rarity];
         spFamily.Sprite = sprites.familyHeaders[data.family];
         vehicleToken.SetupVehicle(data.vehicleID, VehicleInstance.InitialLevel);
     }

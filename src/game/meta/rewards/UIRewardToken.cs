@@ -5,7 +5,10 @@ namespace Kelvrano.Game;
 /// <summary>Shows one reward of any kind, and can count it into the player's stock.</summary>
 public sealed class UIRewardToken : Component
 {
-    public SceneObject nodeSoftCurrency = null!, nodeHardCurrency = null!, nodeVehicles = null!, nodeChest = null!;
+    public SceneObject nodeSoftCurrency = null!;
+    public SceneObject nodeHardCurrency = null!;
+    public SceneObject nodeVehicles = null!;
+    public SceneObject nodeChest = null!;
     public SceneObject nodeNew = null!;
     public Button btn = null!;
     public bool allowButton;
@@ -14,7 +17,9 @@ public sealed class UIRewardToken : Component
     public Label lbAmount = null!;
     public Label? lbName;
 
-    public Image spVehicleThumbnail = null!, spBackground = null!, spChestThumbnail = null!;
+    public Image spVehicleThumbnail = null!;
+    public Image spBackground = null!;
+    public Image spChestThumbnail = null!;
     public RarityProp<SceneObject> rarityBorders = new();
 
     // Only a token that counts has the two bars.
@@ -27,7 +32,7 @@ public sealed class UIRewardToken : Component
     public float maxAnimationDuration = 3;
 
     [NotCopied]
-    private VehicleInstance? currentVehicle;
+    private VehicleInstance? currentVehicleData;
 
     private CountUp Counter => field ??= new CountUp(this);
 
@@ -40,7 +45,7 @@ public sealed class UIRewardToken : Component
     public void SetupReward(
         RewardType rewardType, string rewardContentID, int rewardQuantity, string leagueID, bool alreadyClaimed)
     {
-        currentVehicle = null;
+        currentVehicleData = null;
         nodeNew.Active = false;
         switch (rewardType)
         {
@@ -69,12 +74,12 @@ public sealed class UIRewardToken : Component
     public void SetupVehicle(string vehicleID, int amount, bool alreadyClaimed)
     {
         Show(nodeVehicles, amount);
-        currentVehicle = new VehicleInstance(vehicleID, Savegame.Instance.GetVehicleLevel(vehicleID));
-        var vehicle = currentVehicle.StaticData;
+        currentVehicleData = new VehicleInstance(vehicleID, Savegame.Instance.GetVehicleLevel(vehicleID));
+        var vehicle = currentVehicleData.StaticData;
         lbName?.Text = vehicle.name;
         spVehicleThumbnail.Sprite = vehicle.Thumbnail;
         spBackground.Sprite = Blackboard.Instance.spriteResourcesLibrary.GetTerrainThumbnail(vehicle.mainTerrainType);
-        levelBar?.Setup(currentVehicle);
+        levelBar?.Setup(currentVehicleData);
         foreach (var rarity in Enum.GetValues<Rarity>())
             rarityBorders[rarity].Active = rarity == vehicle.rarity;
         if (showRibbonIfNew)
@@ -101,11 +106,11 @@ public sealed class UIRewardToken : Component
 
     public void AnimateProgressLevel(int earnedDuplicates, float delay)
     {
-        if (currentVehicle is null || levelBar is not { node: { } root } shown)
+        if (currentVehicleData is null || levelBar is not { node: { } root } shown)
             return;
         var bar = new CountUp.LevelBar(
             root, shown.lbProgress, shown.spProgressBar, shown.rootUpgradeAvailable, progressBarTickClip, shown.SetLevelBarState);
-        var progress = DuplicatesProgress.Of(currentVehicle);
+        var progress = DuplicatesProgress.Of(currentVehicleData);
         Counter.Duplicates(bar, progress, earnedDuplicates, durationPerDuplicate, maxAnimationDuration, delay);
     }
 

@@ -78,7 +78,8 @@ public sealed partial class UIScreenRewards
         private Sequence Rise(Reward reward, float delay)
         {
             var fader = rewardToken.Object.Require<CanvasGroup>();
-            (rewardToken.Object.LocalPosition, fader.Alpha) = (InChest, 0);
+            rewardToken.Object.LocalPosition = InChest;
+            fader.Alpha = 0;
             return new Sequence(rewardToken).Wait(delay)
                 .Call(() => Announce(reward))
                 .Then(rewardToken.Object.TweenLocalPosition(OnShow, RiseSeconds))
@@ -96,14 +97,13 @@ public sealed partial class UIScreenRewards
 
         private void Count(Reward reward, float delay)
         {
-            var (save, sprites) = (Savegame.Instance, Blackboard.Instance.spriteResourcesLibrary);
             switch (reward.rewardType)
             {
                 case RewardType.SC:
-                    CountCurrency(reward, save.SoftCurrency.Value, sprites.scGlyphString, delay);
+                    CountCurrency(reward, Savegame.Instance.SoftCurrency.Value, delay);
                     break;
                 case RewardType.HC:
-                    CountCurrency(reward, save.HardCurrency.Value, sprites.hcGlyphString, delay);
+                    CountCurrency(reward, Savegame.Instance.HardCurrency.Value, delay);
                     break;
                 case RewardType.Vehicle when IsANewVehicle(reward):
                     PopupManager.Get<UIPopupNewVehicle>().Show((reward.rewardContentID, () => CountDuplicates(reward, delay)));
@@ -114,8 +114,9 @@ public sealed partial class UIScreenRewards
             }
         }
 
-        private void CountCurrency(Reward reward, int balance, string glyph, float delay)
+        private void CountCurrency(Reward reward, int balance, float delay)
         {
+            var glyph = UtilsZarvo.CurrencyGlyph(isSc: reward.rewardType == RewardType.SC);
             rewardToken.AnimateCoinsBar(balance, reward.rewardQuantity, glyph, delay + CurrencyCountDelay);
             var icons = Math.Min(reward.rewardQuantity, MostCurrencyIcons);
             pendingIcons = UtilsZarvo.ExecuteAfterSeconds(delay, () => TriggerGroupFX(reward.rewardType, "", icons));

@@ -6,7 +6,9 @@ public sealed partial class UIScreenRewards : Nav.UIScreen<(GachaInfo.ChestRarit
     public const string WaitingState = "Chest_Waiting";
     public const string TapTrigger = "tap";
 
-    public AudioClip? rewardGoldClip, rewardCardClip, countCardsClip;
+    public AudioClip? rewardGoldClip;
+    public AudioClip? rewardCardClip;
+    public AudioClip? countCardsClip;
 
     /// <summary>Indexed by <see cref="GachaInfo.ChestRarity"/>.</summary>
     public Animator[] chestAnimators = [];
@@ -27,12 +29,13 @@ public sealed partial class UIScreenRewards : Nav.UIScreen<(GachaInfo.ChestRarit
 
     public static bool IsANewVehicle(Reward reward) =>
         reward.rewardType == Reward.RewardType.Vehicle
-            && UIRewardToken.WasUnlockedBy(reward.rewardContentID, reward.rewardQuantity);
+        && UIRewardToken.WasUnlockedBy(reward.rewardContentID, reward.rewardQuantity);
 
     public override void Setup((GachaInfo.ChestRarity? grade, List<Reward> rewards, Action? onDone) p1)
     {
         Enabled = true;
-        (rewards, onDone) = (p1.rewards, p1.onDone);
+        rewards = p1.rewards;
+        onDone = p1.onDone;
         Savegame.Instance.AddRewards(rewards);
 
         foreach (var animator in chestAnimators)

@@ -40,7 +40,8 @@ public sealed class UILeagueProgression : UILeagueProgressionReward
     {
         var token = vehicleTokenPrefab.Spawn(gridLayout);
         token.Object.Name = vehicleID;
-        (token.allowButton, token.useGrayscale) = (IsReached, !IsReached);
+        token.allowButton = IsReached;
+        token.useGrayscale = !IsReached;
         token.SetupReward(Reward.RewardType.Vehicle, vehicleID, 0, "", alreadyClaimed: true);
         token.btn.Clicked += () => onPressed(vehicleID);
     }

@@ -15,7 +15,8 @@ public sealed class UIPopupLeagueAscendReward : Popup<(string leagueID, Action? 
     public override void Setup((string leagueID, Action? onDone) t)
     {
         var leagues = Blackboard.Instance.leaguesIF;
-        (reward, onDone) = (leagues.GetLeagueRewad(t.leagueID), t.onDone);
+        reward = leagues.GetLeagueRewad(t.leagueID);
+        onDone = t.onDone;
         var leagueIdx = leagues.GetLeagueIndexByID(t.leagueID);
         previousLeague.Show(leagueIdx - 1);
         league.Show(leagueIdx);

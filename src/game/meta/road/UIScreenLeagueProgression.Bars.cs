@@ -12,10 +12,13 @@ public sealed partial class UIScreenLeagueProgression
     private const float PunchSeconds = 0.4f;
     private const float PunchElasticity = 0.3f;
 
-    public Image trophiesBg = null!, trophiesBar = null!, trophiesRecordBar = null!;
+    public Image trophiesBg = null!;
+    public Image trophiesBar = null!;
+    public Image trophiesRecordBar = null!;
     public UIRect trophiesCount = null!;
     public Label lbTrophiesCount = null!;
-    public AudioClip? gainClip, lossClip;
+    public AudioClip? gainClip;
+    public AudioClip? lossClip;
 
     private static int PendingTrophies => Blackboard.Instance.pendingRaceRewardsToShow?.trophies ?? 0;
 

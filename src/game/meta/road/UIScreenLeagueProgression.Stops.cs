@@ -28,7 +28,8 @@ public sealed partial class UIScreenLeagueProgression
         var next = rewardItems.FindIndex(1, node => node.Trophies >= trophies);
         if (next < 0)
             return yOf(rewardItems[^1]);
-        var (below, above) = (rewardItems[next - 1], rewardItems[next]);
+        var below = rewardItems[next - 1];
+        var above = rewardItems[next];
         var span = above.Trophies - below.Trophies;
         var share = span == 0 ? 0 : Maths.Clamp01((float)(trophies - below.Trophies) / span);
         return Maths.Lerp(yOf(below), yOf(above), share);
@@ -56,7 +57,8 @@ public sealed partial class UIScreenLeagueProgression
     private UILeagueProgressionReward AddRewardStop(RewardProgressionData entry)
     {
         var node = entry.rewardType == Reward.RewardType.Vehicle ? AddStop(vehicleRewardPrefab) : AddStop(rewardPrefab);
-        (node.Object.Name, node.Trophies) = (entry.rewardID, entry.trophies);
+        node.Object.Name = entry.rewardID;
+        node.Trophies = entry.trophies;
         if (node is UILeagueProgressionRewardVehicle banner)
             banner.btnDetails.Clicked += () => OnVehicleBannerPressed(entry.rewardContentID);
         return node;

@@ -5,8 +5,9 @@ public sealed partial class UIScreenLeagueProgression : Nav.UIScreen<bool>
 {
     public ScrollView scrollView = null!;
 
-    /// <summary>Shown while the counter is scrolled out of view above, or below.</summary>
-    public SceneObject centerTop = null!, centerBottom = null!;
+    // Shown while the counter is scrolled out of view above, or below.
+    public SceneObject centerTop = null!;
+    public SceneObject centerBottom = null!;
 
     /// <summary>The ways out, which are hidden while the road is about to close itself.</summary>
     public SceneObject nodeExits = null!;

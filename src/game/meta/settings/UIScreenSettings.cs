@@ -51,14 +51,18 @@ public sealed partial class UIScreenSettings : UINavbarBlock
 
     public void OnFxValueChanged(float value)
     {
-        if (!ignore)
-            (Save.FxVolume, fxLabel.Text) = (value, Percent(value));
+        if (ignore)
+            return;
+        Save.FxVolume = value;
+        fxLabel.Text = Percent(value);
     }
 
     public void OnMusicValueChanged(float value)
     {
-        if (!ignore)
-            (Save.MusicVolume, musicLabel.Text) = (value, Percent(value));
+        if (ignore)
+            return;
+        Save.MusicVolume = value;
+        musicLabel.Text = Percent(value);
     }
 
     /// <summary>Takes effect when the next scene loads.</summary>

@@ -31,10 +31,12 @@ public sealed partial class UIBlockStore
 
     public void OnDailyDealPressed(int idx)
     {
-        var (saved, definition) = (dailydealsInfo!.slots[idx], Board.dailyDealsIF.slots[idx]);
+        var saved = dailydealsInfo!.slots[idx];
+        var definition = Board.dailyDealsIF.slots[idx];
         if (saved.purchased)
             return;
-        var (reward, price) = (saved.reward, definition.PriceOf(saved.reward));
+        var reward = saved.reward;
+        var price = definition.PriceOf(saved.reward);
         ZarvoMetrics.Instance.FireStoreItemTapped($"DailyDeal{idx}", $"{definition.priceType}".ToUpperInvariant(), price);
         if (reward.rewardType == Reward.RewardType.Gacha)
         {
@@ -42,13 +44,13 @@ public sealed partial class UIBlockStore
             PopupManager.Get<UIPopupStoreChestInfo>().Show((chest, price, definition.IsSc, _ => MarkBought(idx, price)));
             return;
         }
+        PopupManager.Get<UIPopupConfirmDailyDeal>().Show((reward, price, definition.IsSc, Deliver));
 
         void Deliver()
         {
             MarkBought(idx, price);
             FlyIn(reward, uiStoreItemDailyDeals[idx].rewardToken.Rect);
         }
-        PopupManager.Get<UIPopupConfirmDailyDeal>().Show((reward, price, definition.IsSc, Deliver));
     }
 
     protected override void OnEnable()
@@ -71,16 +73,20 @@ public sealed partial class UIBlockStore
 
     protected override void OnDisable() => HttpServerTime.Instance.OnInitialized -= OnTimeReceived;
 
-    private static void FlyIn(Reward reward, UIRect origin) => _ = reward.rewardType switch
+    private static void FlyIn(Reward reward, UIRect origin)
     {
-        Reward.RewardType.Vehicle => Menu.Instance!.navBar.LaunchDupsAnimation(reward, 0, origin),
-        Reward.RewardType.SC => TopBar.LaunchCoinsAnimation(0, reward.rewardQuantity, origin),
-        _ => TopBar.LaunchHCAnimation(0, reward.rewardQuantity, origin),
-    };
+        if (reward.rewardType == Reward.RewardType.Vehicle)
+            Menu.Instance!.navBar.LaunchDupsAnimation(reward, 0, origin);
+        else if (reward.rewardType == Reward.RewardType.SC)
+            TopBar.LaunchCoinsAnimation(0, reward.rewardQuantity, origin);
+        else
+            TopBar.LaunchHCAnimation(0, reward.rewardQuantity, origin);
+    }
 
     private void MarkBought(int idx, int price)
     {
-        var (saved, definition) = (dailydealsInfo!.slots[idx], Board.dailyDealsIF.slots[idx]);
+        var saved = dailydealsInfo!.slots[idx];
+        var definition = Board.dailyDealsIF.slots[idx];
         saved.purchased = true;
         Save.SetDailyDeals(dailydealsInfo);
         uiStoreItemDailyDeals[idx].Setup(idx, saved, definition);
@@ -94,8 +100,11 @@ public sealed partial class UIBlockStore
 
     private IEnumerator<Wait> Countdown()
     {
-        while (dailydealsInfo!.RemainingTime() is var remaining && remaining is not { Ticks: < 0 })
+        while (true)
         {
+            var remaining = dailydealsInfo!.RemainingTime();
+            if (remaining < TimeSpan.Zero)
+                break;
             lbRemainingTime.Text = AvailableFor(remaining);
             yield return Wait.Seconds(1);
         }

@@ -1,5 +1,6 @@
 namespace Kelvrano.Game;
 
+// What a tap on a pack, a bundle or a chest does.
 public sealed partial class UIBlockStore
 {
     private const string HardCurrencyName = "HC";
@@ -17,7 +18,8 @@ public sealed partial class UIBlockStore
         {
             ZarvoMetrics.Instance.FireStoreItemTapped(itemID, HardCurrencyName, pack.priceHC);
             var amount = UtilsZarvo.CurrencyText(pack.value, isSc: true);
-            PopupManager.Get<UIPopupConfirmTrade>().Show((pack.titleKey, pack.priceHC, amount, ThumbnailOf(pack), () => GrantCoins(pack)));
+            PopupManager.Get<UIPopupConfirmTrade>()
+                .Show((pack.titleKey, pack.priceHC, amount, ThumbnailOf(pack), () => GrantCoins(pack)));
         }
         else if (Array.Find(Board.storeChestsIF.packs, row => row.gachaID == itemID) is { } row)
         {
@@ -30,28 +32,36 @@ public sealed partial class UIBlockStore
     /// <summary>A tap on a pack sold for money. The game takes no payments, so the tap grants it.</summary>
     public void OnProductPressed(string productID)
     {
+        var offers = Board.bundlesIF.packs.Concat(Board.starterPacksIF.packs);
         if (Board.hcPacksIF.GetPackByID(productID) is { } gems)
             GrantGems(gems);
-        else if (Board.bundlesIF.packs.Concat(Board.starterPacksIF.packs).FirstOrDefault(pack => pack.packID == productID) is { } bundle)
+        else if (offers.FirstOrDefault(pack => pack.packID == productID) is { } bundle)
             GrantBundle(bundle);
     }
 
     public void LaunchIconGroupAnimation(BundlesIF.Data pack, bool unlockedVehicle)
     {
-        var origin = storeItemsDict[pack.packID];
-        void Fly()
+        if (!unlockedVehicle)
         {
-            TopBar.LaunchHCAnimation(0, pack.hcValue, origin);
-            TopBar.LaunchCoinsAnimation(CoinsFlightDelay, pack.scValue, origin);
-            var cards = new Reward(Reward.RewardType.Vehicle, pack.vehicleID, pack.duplicatesValue);
-            Menu.Instance!.navBar.LaunchDupsAnimation(cards, CardsFlightDelay, origin);
+            FlyIn(pack);
+            return;
+        }
+        PopupManager.Get<UIPopupNewVehicle>().Show((pack.vehicleID, AfterReveal));
+
+        void AfterReveal()
+        {
+            FlyIn(pack);
             PlayPurchaseSound();
         }
+    }
 
-        if (unlockedVehicle)
-            PopupManager.Get<UIPopupNewVehicle>().Show((pack.vehicleID, Fly));
-        else
-            Fly();
+    private void FlyIn(BundlesIF.Data pack)
+    {
+        var origin = storeItemsDict[pack.packID];
+        var cards = new Reward(Reward.RewardType.Vehicle, pack.vehicleID, pack.duplicatesValue);
+        TopBar.LaunchHCAnimation(0, pack.hcValue, origin);
+        TopBar.LaunchCoinsAnimation(CoinsFlightDelay, pack.scValue, origin);
+        Menu.Instance!.navBar.LaunchDupsAnimation(cards, CardsFlightDelay, origin);
     }
 
     private void GrantCoins(SCPacksIF.Data pack)

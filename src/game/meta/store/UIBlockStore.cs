@@ -6,6 +6,8 @@ public sealed partial class UIBlockStore : UINavbarBlock
     private const int HighlightFrames = 10;
     private const float HighlightPunch = 0.25f;
     private const float HighlightSeconds = 0.6f;
+    private const int HighlightVibrato = 5;
+    private const float HighlightElasticity = 0.1f;
 
     public AudioClip? clipPurchaseSuccess;
     public ScrollView scrollRect = null!;
@@ -55,7 +57,7 @@ public sealed partial class UIBlockStore : UINavbarBlock
             UtilsZarvo.CenterScrollView(scrollRect, hc.header, UtilsZarvo.VerticalCenter.Top, animate: true);
             row.KillTweens();
             row.LocalScale = Vector3.One;
-            row.PunchScale(new Vector3(HighlightPunch), HighlightSeconds, vibrato: 5, elasticity: 0.1f).Delayed(delay);
+            row.PunchScale(new Vector3(HighlightPunch), HighlightSeconds, HighlightVibrato, HighlightElasticity).Delayed(delay);
         });
     }
 
@@ -64,7 +66,7 @@ public sealed partial class UIBlockStore : UINavbarBlock
 
     private static bool IsOnOffer(StarterPacksIF.Data pack) =>
         !Save.StarterPackBought.Value
-        && Save.FirstSessionUtc is { Year: < 9999 } first
+        && Save.FirstSessionUtc is { } first
         && (Runtime.Host.Clock.UtcNow - first).TotalHours <= pack.durationInHours;
 
     private void List<TRow, TData>(Section<TRow> section, TData[] table, Action<string> pressed, Action<TRow, TData> setup)

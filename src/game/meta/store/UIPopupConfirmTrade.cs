@@ -15,7 +15,11 @@ public sealed class UIPopupConfirmTrade : Popup<(string title, int price, string
 
     public override void Setup((string title, int price, string amount, Sprite? thumbnail, Action? onAccept) t)
     {
-        (lbTitle.Text, price, lbAmount.Text, spThumbnail.Sprite, onAccept) = t;
+        price = t.price;
+        onAccept = t.onAccept;
+        lbTitle.Text = t.title;
+        lbAmount.Text = t.amount;
+        spThumbnail.Sprite = t.thumbnail;
         lbButton.Text = UtilsZarvo.CurrencyText(price, isSc: false);
     }
 

@@ -31,7 +31,7 @@ public sealed class UIPopupStoreChestInfo : Popup<(GachaInfo gachaInfo, int pric
     private void OpenChest()
     {
         var rewards = Blackboard.Instance.gachaInfoIF.GetRewards(gachaInfo);
-        ZarvoMetrics.Instance.FireChestOpened(gachaInfo, rewards, GachaInfo.ChestType.store, false, 0);
+        ZarvoMetrics.Instance.FireChestOpened(gachaInfo, rewards, GachaInfo.ChestType.store, timeSkip: false, skipCost: 0);
         onAccept?.Invoke(rewards);
         Menu.Screen<UIScreenRewards>().Show((gachaInfo.chestidentifyer, rewards, BackToStore));
     }

@@ -2,7 +2,7 @@ namespace Kelvrano.Game;
 
 public static partial class UtilsZarvo
 {
-    /// <summary>The one rule for paying: take the price and go on, or close the popup and offer a way to get what is missing.</summary>
+    /// <summary>The one rule for paying: take the price and go on, or close the popup and offer what is missing.</summary>
     public static void OnPopupPurchasePressed(PopupBase popup, int price, bool isSc, Action? onSuccess)
     {
         var balance = isSc ? Savegame.Instance.SoftCurrency : Savegame.Instance.HardCurrency;
@@ -26,8 +26,11 @@ public static partial class UtilsZarvo
     }
 
     /// <summary>The inline picture of the soft or the hard currency.</summary>
-    public static string CurrencyGlyph(bool isSc) =>
-        isSc ? Blackboard.Instance.spriteResourcesLibrary.scGlyphString : Blackboard.Instance.spriteResourcesLibrary.hcGlyphString;
+    public static string CurrencyGlyph(bool isSc)
+    {
+        var sprites = Blackboard.Instance.spriteResourcesLibrary;
+        return isSc ? sprites.scGlyphString : sprites.hcGlyphString;
+    }
 
     public static string CurrencyText(int amount, bool isSc) => $"{CurrencyGlyph(isSc)} {amount}";
 }

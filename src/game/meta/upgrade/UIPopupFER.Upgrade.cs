@@ -8,12 +8,15 @@ public sealed partial class UIPopupFER
     private static readonly Color EnoughColor = new(0, 0.9372549f, 0.5176471f);
     private static readonly Color ShortColor = new(0.96f, 0.254902f, 0.4156863f);
 
-    public SceneObject nodeDuplicates = null!, nodeUpgrade = null!;
-
-    /// <summary>The notices that stand where there is nothing to upgrade.</summary>
-    public SceneObject nodeNotOwned = null!, nodeMaxLevel = null!;
-    public Label lbDups = null!, lbUpgradeCost = null!;
+    public SceneObject nodeDuplicates = null!;
+    public SceneObject nodeUpgrade = null!;
+    public Label lbDups = null!;
+    public Label lbUpgradeCost = null!;
     public Button btnUpgrade = null!;
+
+    // The notices that stand where there is nothing to upgrade.
+    public SceneObject nodeNotOwned = null!;
+    public SceneObject nodeMaxLevel = null!;
 
     private VehicleUpgrade? upgrade;
 
@@ -40,7 +43,8 @@ public sealed partial class UIPopupFER
             UtilsZarvo.OnPopupPurchasePressed(this, step.Cost.softCurrency, isSc: true, () => Upgrade(step));
     }
 
-    private static string AskFor(int copies) => $"You need {copies} additional {(copies == 1 ? "copy" : "copies")}!";
+    private static string AskFor(int copies) =>
+        copies == 1 ? $"You need {copies} additional copy!" : $"You need {copies} additional copies!";
 
     private void Upgrade(VehicleUpgrade step)
     {
@@ -64,8 +68,13 @@ public sealed partial class UIPopupFER
         nodeDuplicates.Active = IsOwned;
         nodeNotOwned.Active = !IsOwned;
         nodeMaxLevel.Active = IsOwned && progress.IsMaxLevel;
-        (lbDups.Text, lbDups.Color) = progress.IsMaxLevel
-            ? ($"{progress.Held}", Color.White)
-            : (progress.Text, progress.IsReady ? EnoughColor : ShortColor);
+        if (progress.IsMaxLevel)
+        {
+            lbDups.Text = $"{progress.Held}";
+            lbDups.Color = Color.White;
+            return;
+        }
+        lbDups.Text = progress.Text;
+        lbDups.Color = progress.IsReady ? EnoughColor : ShortColor;
     }
 }

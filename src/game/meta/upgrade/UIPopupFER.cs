@@ -1,5 +1,3 @@
-using BarType = Kelvrano.Game.UIStatsBarDrawer.Bar.BarType;
-
 namespace Kelvrano.Game;
 
 /// <summary>A vehicle's card: its model, its ratings and the way to its next level.</summary>
@@ -7,19 +5,25 @@ public sealed partial class UIPopupFER : Popup<(string vehicleID, int level, boo
 {
     private const float ModelGrowSeconds = 0.25f;
 
-    public Label lbName = null!, lbRarity = null!, lbLevel = null!, lbTerrain = null!, lbDescription = null!;
-    public Image spFamily = null!, spTerrainBackground = null!;
+    public Label lbName = null!;
+    public Label lbRarity = null!;
+    public Label lbLevel = null!;
+    public Label lbTerrain = null!;
+    public Label lbDescription = null!;
+    public Image spFamily = null!;
+    public Image spTerrainBackground = null!;
     public UIVehicle token = null!;
-    public UIRomboidDrawer romboidDrawer = null!, romboidDrawerNextLevel = null!;
-    public UIStatsBarDrawer statsBarDrawer = null!;
-    public List<ScoreRow> scoreRows = [];
 
-    public SceneObject node3D = null!, vehiclePivot = null!, glassIcon = null!;
+    public SceneObject node3D = null!;
+    public SceneObject vehiclePivot = null!;
+    public SceneObject glassIcon = null!;
     public CameraFit cameraFit = null!;
-    public UIRect rtVehicle = null!, rtVehicleFullScreen = null!;
+    public UIRect rtVehicle = null!;
+    public UIRect rtVehicleFullScreen = null!;
     public CanvasGroup cgContent = null!;
 
-    public SceneObject[] nodesActiveBullet = [], nodesTabContent = [];
+    public SceneObject[] nodesActiveBullet = [];
+    public SceneObject[] nodesTabContent = [];
     public int currentTabIdx = 1;
 
     private VehicleInstance vehicle = null!;
@@ -58,30 +62,13 @@ public sealed partial class UIPopupFER : Popup<(string vehicleID, int level, boo
     {
         var data = vehicle.StaticData;
         lbName.Text = $"The {data.name}";
-        (lbRarity.Text, lbRarity.Color) = ($"{data.rarity}", Sprites.rarityColors[data.rarity]);
+        lbRarity.Text = $"{data.rarity}";
+        lbRarity.Color = Sprites.rarityColors[data.rarity];
         lbLevel.Text = $"Lv{vehicle.Level + 1}";
         lbTerrain.Text = $"{data.mainTerrainType}";
         lbDescription.Text = data.description;
         spFamily.Sprite = Sprites.familyHeaders[data.family];
         spTerrainBackground.Sprite = Sprites.GetTerrainBannerThumbnail(data.mainTerrainType);
-    }
-
-    private void ShowScores()
-    {
-        romboidDrawer.SetVehicleValues(vehicle);
-        foreach (var barType in Enum.GetValues<BarType>())
-            statsBarDrawer.SetEmpty(barType);
-        statsBarDrawer.SetVehicleValues(vehicle, BarType.Preselected);
-        if (upgrade is not null)
-            statsBarDrawer.SetVehicleValues(upgrade.Next, BarType.Upgraded);
-
-        foreach (var row in scoreRows)
-        {
-            var gain = upgrade?.Gain(row.stat) ?? 0;
-            row.lbScore?.Text = $"{VehicleUpgrade.ScoreOf(vehicle, row.stat)}";
-            row.lbNextLevel.Text = $"+{gain}";
-            row.lbNextLevel.Object.Active = gain != 0;
-        }
     }
 
     private void ShowModel()
@@ -104,13 +91,5 @@ public sealed partial class UIPopupFER : Popup<(string vehicleID, int level, boo
     {
         for (var tab = 0; tab < nodesTabContent.Length; tab++)
             nodesActiveBullet[tab].Active = nodesTabContent[tab].Active = tab == currentTabIdx;
-    }
-
-    /// <summary>One rating and what the next level adds to it. A row among the bars leaves the rating to them.</summary>
-    public sealed class ScoreRow
-    {
-        public Stat stat;
-        public Label? lbScore;
-        public Label lbNextLevel = null!;
     }
 }

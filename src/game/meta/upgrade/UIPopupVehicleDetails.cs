@@ -9,12 +9,25 @@ public sealed class UIPopupVehicleDetails : Popup<(string vehicleID, bool showUp
     private const float ModelYaw = 90;
 
     public UICardDrawer card = null!;
-    public Label lbName = null!, lbLevel = null!, lbElixir = null!;
-    public Label lbSpeed = null!, lbAcceleration = null!, lbDescription = null!;
-    public Label lbScoreGain = null!, lbSpeedGain = null!, lbAccelerationGain = null!, lbPrice = null!;
-    public Image spTerrain = null!, spRarity = null!, spFrame = null!, spGlow = null!;
+    public Label lbName = null!;
+    public Label lbLevel = null!;
+    public Label lbElixir = null!;
+    public Label lbSpeed = null!;
+    public Label lbAcceleration = null!;
+    public Label lbDescription = null!;
+    public Label lbScoreGain = null!;
+    public Label lbSpeedGain = null!;
+    public Label lbAccelerationGain = null!;
+    public Label lbPrice = null!;
+    public Image spTerrain = null!;
+    public Image spRarity = null!;
+    public Image spFrame = null!;
+    public Image spGlow = null!;
     public KoxSequence seqName = null!;
-    public SceneObject nodeGains = null!, nodeBlocked = null!, node3D = null!, vehiclePivot = null!;
+    public SceneObject nodeGains = null!;
+    public SceneObject nodeBlocked = null!;
+    public SceneObject node3D = null!;
+    public SceneObject vehiclePivot = null!;
     public Button btnUpgrade = null!;
 
     private VehicleUpgrade? upgrade;
@@ -53,13 +66,19 @@ public sealed class UIPopupVehicleDetails : Popup<(string vehicleID, bool showUp
 
     private void ShowVehicle(VehicleInstance vehicle)
     {
-        var (data, sprites) = (vehicle.StaticData, Blackboard.Instance.spriteResourcesLibrary);
+        var data = vehicle.StaticData;
+        var sprites = Blackboard.Instance.spriteResourcesLibrary;
         card.SetupVehicle(data.vehicleID, vehicle.Level);
-        (lbName.Text, lbDescription.Text) = (data.name, data.description);
-        (lbLevel.Text, lbElixir.Text) = ($"{vehicle.Level + 1}", $"{data.elixirCost}");
-        (lbSpeed.Text, lbAcceleration.Text) = ($"{vehicle.MaxSpeedScore}", $"{vehicle.AccelerationScore}");
-        (spTerrain.Sprite, spRarity.Sprite) = (sprites.GetTerrainIcon(data.mainTerrainType), sprites.rarityIcons[data.rarity]);
-        (spFrame.Sprite, spGlow.Color) = (sprites.rarityPanelFrames[data.rarity], sprites.rarityColors[data.rarity]);
+        lbName.Text = data.name;
+        lbDescription.Text = data.description;
+        lbLevel.Text = $"{vehicle.Level + 1}";
+        lbElixir.Text = $"{data.elixirCost}";
+        lbSpeed.Text = $"{vehicle.MaxSpeedScore}";
+        lbAcceleration.Text = $"{vehicle.AccelerationScore}";
+        spTerrain.Sprite = sprites.GetTerrainIcon(data.mainTerrainType);
+        spRarity.Sprite = sprites.rarityIcons[data.rarity];
+        spFrame.Sprite = sprites.rarityPanelFrames[data.rarity];
+        spGlow.Color = sprites.rarityColors[data.rarity];
         node3D.Active = true;
         DisplayModel.Show(data.Prefab, vehiclePivot).LocalEuler = new Vector3(0, ModelYaw, 0);
     }
@@ -74,7 +93,8 @@ public sealed class UIPopupVehicleDetails : Popup<(string vehicleID, bool showUp
             lbSpeedGain.Text = lbAccelerationGain.Text = "MAX";
             return;
         }
-        (lbSpeedGain.Text, lbAccelerationGain.Text) = ($"+{upgrade.Gain(Stat.TopSpeed)}", $"+{upgrade.Gain(Stat.Acceleration)}");
+        lbSpeedGain.Text = $"+{upgrade.Gain(Stat.TopSpeed)}";
+        lbAccelerationGain.Text = $"+{upgrade.Gain(Stat.Acceleration)}";
         lbPrice.Text = $"<sprite=\"ZKAtlas\" name=\"coin\">{upgrade.Cost.softCurrency}";
         lbPrice.Color = upgrade.IsAffordable ? Color.White : Color.Red;
         btnUpgrade.Interactable = upgrade is { IsAffordable: true, MissingDuplicates: 0 };

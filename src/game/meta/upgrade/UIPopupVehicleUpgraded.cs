@@ -4,15 +4,34 @@ namespace Kelvrano.Game;
 public sealed class UIPopupVehicleUpgraded : Popup<(string vehicleID, Action? onFinish)>
 {
     public UIVehicle vehicleToken = null!;
-    public Label lbName = null!, lbLevelNew = null!;
+    public Label lbName = null!;
+    public Label lbLevelNew = null!;
+    public CanvasGroup[] cgPreviousStats = [];
+    public CanvasGroup[] cgNextStats = [];
+    public Label lbPreviousSpeed = null!;
+    public Label lbPreviousAcceleration = null!;
+    public Label lbPreviousBrakes = null!;
+    public Label lbPreviousHandling = null!;
+    public Label lbNextSpeed = null!;
+    public Label lbNextAcceleration = null!;
+    public Label lbNextBrakes = null!;
+    public Label lbNextHandling = null!;
     public KoxSequence seqIn = null!;
-    public Dictionary<Stat, StatRow> rows = [];
+    public KoxSequence seqSpeed = null!;
+    public KoxSequence seqAcceleration = null!;
+    public KoxSequence seqBrakes = null!;
+    public KoxSequence seqHandling = null!;
+
+    /// <summary>Seconds until a rating's sequence brings in its new value, which then counts up from the old.</summary>
+    public Dictionary<Stat, float> countDelays = [];
     public float countSeconds = 0.4f;
 
+    private VehicleInstance vOld = null!;
+    private VehicleInstance vNew = null!;
     private Action? onFinishCallback;
 
     /// <summary>The popup cannot be left while one of these plays.</summary>
-    private KoxSequence[] Opening => [seqIn, rows[Stat.TopSpeed].sequence, rows[Stat.Acceleration].sequence];
+    private KoxSequence[] Opening => [seqIn, seqSpeed, seqAcceleration];
 
     public override string GetPopupID() => "vehicle_upgraded_popup";
 
@@ -21,12 +40,19 @@ public sealed class UIPopupVehicleUpgraded : Popup<(string vehicleID, Action? on
         onFinishCallback = t.onFinish;
         seqIn.PlaySequence();
         var level = Savegame.Instance.GetVehicleLevel(t.vehicleID);
-        var (vOld, vNew) = (new VehicleInstance(t.vehicleID, level - 1), new VehicleInstance(t.vehicleID, level));
+        vOld = new VehicleInstance(t.vehicleID, level - 1);
+        vNew = new VehicleInstance(t.vehicleID, level);
         vehicleToken.SetupVehicle(t.vehicleID, level);
         lbName.Text = vNew.StaticData.name;
         lbLevelNew.Text = $"LEVEL {level + 1}";
-        foreach (var (stat, row) in rows)
-            ShowChange(row, VehicleUpgrade.ScoreOf(vOld, stat), VehicleUpgrade.ScoreOf(vNew, stat));
+        foreach (var group in cgPreviousStats)
+            group.Alpha = 1;
+        foreach (var group in cgNextStats)
+            group.Alpha = 0;
+        ShowChange(Stat.TopSpeed, lbPreviousSpeed, lbNextSpeed, seqSpeed);
+        ShowChange(Stat.Acceleration, lbPreviousAcceleration, lbNextAcceleration, seqAcceleration);
+        ShowChange(Stat.Brakes, lbPreviousBrakes, lbNextBrakes, seqBrakes);
+        ShowChange(Stat.Handling, lbPreviousHandling, lbNextHandling, seqHandling);
     }
 
     public void Pressed_OK()
@@ -43,23 +69,15 @@ public sealed class UIPopupVehicleUpgraded : Popup<(string vehicleID, Action? on
 
     public override void Back() => Pressed_OK();
 
-    private void ShowChange(StatRow row, float before, float after)
+    private void ShowChange(Stat stat, Label previous, Label next, KoxSequence sequence)
     {
-        (row.cgPrevious.Alpha, row.cgNext.Alpha) = (1, 0);
-        row.lbPrevious.Text = row.lbNext.Text = $"{before}";
+        var before = VehicleUpgrade.ScoreOf(vOld, stat);
+        var after = VehicleUpgrade.ScoreOf(vNew, stat);
+        previous.Text = next.Text = $"{before}";
         if (before == after)
             return;
-        row.sequence.PlaySequence();
-        Tween.Count(this, (int)before, (int)after, countSeconds, count => row.lbNext.Text = $"{count}")
-            .Eased(Ease.Linear).Delayed(row.countDelay).OnComplete(() => row.lbNext.Text = $"{after}");
-    }
-
-    /// <summary>One rating. Its sequence brings in the new value, which counts up from the old.</summary>
-    public sealed class StatRow
-    {
-        public CanvasGroup cgPrevious = null!, cgNext = null!;
-        public Label lbPrevious = null!, lbNext = null!;
-        public KoxSequence sequence = null!;
-        public float countDelay;
+        sequence.PlaySequence();
+        Tween.Count(this, (int)before, (int)after, countSeconds, count => next.Text = $"{count}")
+            .Eased(Ease.Linear).Delayed(countDelays[stat]).OnComplete(() => next.Text = $"{after}");
     }
 }

@@ -11,6 +11,9 @@ public sealed class UIToast : Component
 
     public Label lbText = null!;
 
+    /// <summary>Rises and fades with the text.</summary>
+    public Image spBacking = null!;
+
     private Sequence? seq;
 
     /// <summary>A world position of zero stands for the toast's own anchor.</summary>
@@ -32,4 +35,10 @@ public sealed class UIToast : Component
         .With(lbText.Rect.TweenAnchoredY(Rise, RiseSeconds).Relative())
         .Then(lbText.TweenAlpha(0, FadeSeconds).Eased(Ease.InExpo))
         .Eased(Ease.OutExpo).Reusable().Paused();
+
+    protected override void OnLateUpdate()
+    {
+        spBacking.Alpha = lbText.Alpha;
+        spBacking.Rect.AnchoredPosition = lbText.Rect.AnchoredPosition;
+    }
 }

@@ -12,6 +12,8 @@ public class UIStoreItemBundle : UIStoreItem
     {
         itemID = row.packID;
         vehicleToken.Setup(row.vehicleID, row.duplicatesValue);
-        (lbRewardSC.Text, lbRewardHC.Text, lbTitle.Text) = ($"{row.scValue}", $"{row.hcValue}", row.titleKey);
+        lbRewardSC.Text = $"{row.scValue}";
+        lbRewardHC.Text = $"{row.hcValue}";
+        lbTitle.Text = row.titleKey;
     }
 }

@@ -22,14 +22,17 @@ public sealed class UIStoreItemDailyDeals : VehicleFace
     {
         slotIdx = index;
         var reward = saved.reward;
-        rewardToken.SetupReward(reward.rewardType, reward.rewardContentID, reward.rewardQuantity, UIBlockStore.RecordLeagueID, false);
+        rewardToken.SetupReward(
+            reward.rewardType, reward.rewardContentID, reward.rewardQuantity, UIBlockStore.RecordLeagueID, alreadyClaimed: false);
         vehiclesNode.Active = reward.rewardType == Reward.RewardType.Vehicle;
         nonVehiclesNode.Active = !vehiclesNode.Active;
         if (vehiclesNode.Active)
-            lbVehicleName.Text = ShowVehicle(reward.rewardContentID, level: 0).StaticData.name;
+            lbVehicleName.Text = ShowVehicle(reward.rewardContentID, VehicleInstance.InitialLevel).StaticData.name;
 
         var free = definition.priceType == DailyDealSlotInfo.PriceType.free;
-        (claimedNode.Active, freeNode.Active, priceNode.Active) = (saved.purchased, !saved.purchased && free, !saved.purchased && !free);
+        claimedNode.Active = saved.purchased;
+        freeNode.Active = !saved.purchased && free;
+        priceNode.Active = !saved.purchased && !free;
         lbPrice.Text = $"{UtilsZarvo.CurrencyGlyph(definition.IsSc)}{definition.PriceOf(reward)}";
     }
 

@@ -12,7 +12,7 @@ public sealed class UIStoreItemStarterPack : UIStoreItemBundle
     public void Setup(StarterPacksIF.Data row, DateTime firstPlayed)
     {
         Setup(row);
-        spThumbnail.Sprite = Blackboard.Instance.vehiclesIF.GetCardThumbnail(row.vehicleID);
+        spThumbnail.Sprite = Blackboard.Instance.spriteResourcesLibrary.VehicleThumbnails.GetValueOrDefault(row.vehicleID);
         timeOverDateTime = firstPlayed.AddHours(row.durationInHours);
         refreshTimer = true;
     }

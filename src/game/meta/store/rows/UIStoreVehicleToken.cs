@@ -10,7 +10,7 @@ public sealed class UIStoreVehicleToken : VehicleFace
 
     public void Setup(string vehicleID, int duplicates)
     {
-        ShowVehicle(vehicleID, level: 0);
+        ShowVehicle(vehicleID, VehicleInstance.InitialLevel);
         lbDuplicates.Text = $"x{duplicates}";
         nodeNew?.Active = !Savegame.Instance.IsVehicleOwned(vehicleID);
     }
