@@ -16,6 +16,7 @@ public static class GameContent
         library.AddScene("LevelAuthoring", LevelAuthoringScene.Build);
         library.AddScene("ChestSimulator", ChestSimulatorScene.Build);
         library.Add(SoundObjects.SharedPlayer);
+        library.Add(TutorialRunner.Template);
         InlineGlyphs.Register(library);
         VehicleModels.Register(library);
         BlackboardTemplate.Register(library);

@@ -22,8 +22,7 @@ public class MainRoadTests
     public void A_new_player_races_twice_abandons_a_third_race_and_finds_it_all_saved()
     {
         using var game = Play.FirstStart();
-        Stage.Find<Coppa>()!.ftueChance = 0;
-        game.Tap("Accept").WaitForScene(SceneNames.Menu);
+        game.Consent(withTutorial: false).WaitForScene(SceneNames.Menu);
 
         RaceAndComeHome(game.OpenDeckBuilder().ChooseByDrag("A", "Sport_001").ChooseByTaps("B", "Dirt_002"));
         Assert.Equal((1, 30), (Save.LeagueRacesWon.Value, Save.GetPlayerTrophies()));

@@ -7,4 +7,5 @@ return new RootCommand("Plays Kelvrano by pointer events, to look at it, measure
     TourCommand.Create(),
     BenchCommand.Create(),
     LapCommand.Create(),
+    VideoCommand.Create(),
 }.Parse(args).Invoke();

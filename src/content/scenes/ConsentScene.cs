@@ -18,6 +18,7 @@ internal static class ConsentScene
                 Button("consent_accept", Tone.Main, coppa.Pressed_Accept, fontSize: 72).Sized(0, 170).Flex()).Sized(800, 170))
             .At(Anchor.Bottom, 0, 150),
         coppa.nodeLoadingVeil = Branding.Splash(),
+        coppa.FTUEActionPhase = Node("FTUEActionPhase").Add<FTUEActionPhase>().Object,
     ])).Object;
 
     private static Button Link(string term, Sprite icon, Action pressed) =>

@@ -7,7 +7,7 @@ internal static class MenuScene
     {
         var menu = Node("Menu").Add<Menu>();
         menu.nav = menu.Object.Add(new Nav { growUpEase = Ease.OutBack, growDownEase = Ease.InQuad, growDownDuration = 0.12f });
-        return menu.Holding(
+        menu.Holding(
             Canvas("Background", DrawOrder.Backdrop, Backdrop(), menu.bgNode = Box("ScreenBackground")),
             SoundObjects.Music(Sounds.MenuMusic),
             menu.node3D = Node("World"),
@@ -15,7 +15,8 @@ internal static class MenuScene
             PictureFinish.Build(),
             Overlays.Toasts(),
             Canvas("Popups", DrawOrder.Popups, Popups(menu)).Carrying(new PopupManager { clipPopupOpen = Sounds.Popup }),
-            menu.nav.mainCanvas = Canvas("Screens", DrawOrder.Screens, Screens(menu)).WithScreenLabels()).Object;
+            menu.nav.mainCanvas = Canvas("Screens", DrawOrder.Screens, Screens(menu)).WithScreenLabels());
+        return menu.Holding(new Tutorial(menu.Object).Build()).Object;
     }
 
     private static IEnumerable<ISceneElement> Screens(Menu menu) =>

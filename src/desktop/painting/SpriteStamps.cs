@@ -23,7 +23,7 @@ internal sealed class SpriteStamps(GRContext? gpu, IWorldPainter world) : IDispo
     public (Stamp Stamp, SKSizeI Pixels) For(Sprite sprite, SKSize size, float scale, bool mayStretch = true)
     {
         if (sprite is AnimatedSprite animated)
-            return Whole(Animation(animated).At(Time.Unscaled));
+            return Whole(Animation(animated).At(Time.Unscaled - animated.StartedAt));
         if (sprite is Plate { Shape: PlateShape.Glow })
             return Whole(Get(new Key(sprite, new SKSizeI(GlowPixels, GlowPixels), 1)));
 

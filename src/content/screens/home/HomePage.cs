@@ -14,6 +14,7 @@ internal static class HomePage
             .Sized(250, 128).At(Anchor.TopRight, -Side, -226),
         RaceButton(home).CenteredOn(Anchor.Bottom, 0, 468),
         Row(14, home.chestItemPrefab = ChestSlot.Build()).Named("ChestSlots").AcrossBottom(290, above: 40, sides: Theme.Margin),
+        FirstChestHint.Build(),
         Caption().Named("ExternalDebugString").At(Anchor.Top, 0, -366),
         .. DeveloperButtons(home),
     ]);

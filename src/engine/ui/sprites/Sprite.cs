@@ -21,6 +21,9 @@ public sealed class VectorSprite(string name, Func<Stream> open, Vector2 size) :
 /// <summary>An animated GIF or WebP picture that loops on unscaled time.</summary>
 public sealed class AnimatedSprite(string name, Func<Stream> open, Vector2 size) : Sprite(name, size)
 {
+    /// <summary>The unscaled time of its first frame.</summary>
+    public float StartedAt { get; set; }
+
     public Stream Open() => open();
 }
 

@@ -58,5 +58,9 @@ public sealed partial class Savegame
         : StoredValue<string>(key, Store.GetString(key, defaultValue), Store.SetString);
 
     public sealed class BoolValue(string key, bool defaultValue = false)
-        : StoredValue<bool>(key, Store.GetInt(key, defaultValue ? 1 : 0) != 0, WriteBool);
+        : StoredValue<bool>(key, Peek(key, defaultValue), WriteBool)
+    {
+        /// <summary>Reads a flag without making the save, which may not exist before consent.</summary>
+        public static bool Peek(string key, bool defaultValue = false) => Store.GetInt(key, defaultValue ? 1 : 0) != 0;
+    }
 }

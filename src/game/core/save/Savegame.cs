@@ -27,7 +27,7 @@ public sealed partial class Savegame : Singleton<Savegame>
     public readonly IntValue PlayerAvatar = new("PLAYER_AVATAR", highest: Tables.spriteResourcesLibrary.avatarSprites.Length - 1);
     public readonly IntValue AppRestartedNoInternet = new("APP_RESTARTED_NO_INTERNET");
     public readonly BoolValue FTUEEnabled = new("FTUE_ENABLED");
-    public readonly BoolValue FTUEActionPhaseCompleted = new("FTUE_ACTIONPHASE_COMPLETED");
+    public readonly BoolValue FTUEActionPhaseCompleted = new(FTUEActionPhase.CompletedKey);
     public readonly BoolValue FTUEDeckBuilderCompleted = new("FTUE_DECKBUILDER_COMPLETED");
     public readonly BoolValue FTUEChestCompleted = new("FTUE_CHEST_COMPLETED");
 

@@ -64,7 +64,7 @@ public sealed class SettingsTests
         Assert.True(game.Host.App.WantsToRestart);
         Assert.Empty(game.Host.Store.Values);
 
-        game.Restart().Tap("Accept").WaitForScene("Menu");
+        game.Restart().Consent(withTutorial: false).WaitForScene("Menu");
 
         Assert.Equal(0, Save.GetPlayerTrophies());
     }
