@@ -19,7 +19,7 @@ internal static partial class DeckBuilder
         screen.rtMapSectorView = Box("Sector").Inset(60, HeaderHeight + 40, 60, TrayHeight + PickerHeight + StatsHeight + 30),
         screen.rtMapSectorViewExpanded = Box("LargeSector").Inset(60, HeaderHeight + 40, 60, TrayHeight + PickerHeight + 40),
         screen.globalView = Controls(screen),
-        OnlineOverlays.Build(screen),
+        OnlineOverlays.Queue(screen),
     ]);
 
     private static UIDeckBuilderGlobalView Controls(UIScreenDeckBuilder screen) =>
@@ -54,6 +54,7 @@ internal static partial class DeckBuilder
         screen.nodeTitleTLEs = Box("EventTitle",
             screen.lbTitleTLEs = HeaderTitle(),
             screen.lbSubtitleTLEs = Figure(40).Tinted(Theme.Gold).CenteredOn(Anchor.Top, 0, -172)),
+        OnlineOverlays.PlayerCount(screen).CenteredOn(Anchor.Top, 0, -88),
         IconButton(Icons.Pencil, Tone.Muted, screen.Pressed_ChangeName).Named("ChangeName")
             .CenteredOn(Anchor.TopRight, -96, -100),
         screen.lbPlayer = Figure(30).Plain().Sized(176, 42).CenteredOn(Anchor.TopRight, -96, -194),

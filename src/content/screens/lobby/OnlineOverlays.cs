@@ -1,9 +1,13 @@
 namespace Kelvrano.Content;
 
-/// <summary>What the deck builder shows in an online match. It lies over the waiting popup.</summary>
+/// <summary>What the deck builder shows in an online match. Both pieces lie over the waiting popup.</summary>
 internal static class OnlineOverlays
 {
-    public static UIRect Build(UIScreenDeckBuilder screen)
+    public static Image PlayerCount(UIScreenDeckBuilder screen) =>
+        Picture(Plates.Card(Tone.Calm), screen.lbServerInfo = Figure(56).Inset(20, 0, 20, 0))
+            .Named("Players").Sized(480, 104).Carrying(OverPopups());
+
+    public static UIRect Queue(UIScreenDeckBuilder screen)
     {
         var panel = Dialog(close: null,
             Box("Sign", Rays(Theme.Gold.WithAlpha(0.4f), 620), Icon(Icons.Flag, 300).Pulsing()).Sized(380),
@@ -12,9 +16,8 @@ internal static class OnlineOverlays
             Spinner());
         screen.panelSearchingPlayers = Box("Queue", Backdrop().Solid(), panel).Hidden();
         screen.searchingPlayersSequence = screen.panelSearchingPlayers.Sequence(Step.PopIn(panel.Object, 0.3f));
-        return Box("Online",
-            Picture(Plates.Card(Tone.Calm), screen.lbServerInfo = Figure(56).Inset(20, 0, 20, 0))
-                .Named("Players").Sized(480, 104).CenteredOn(Anchor.Top, 0, -88),
-            screen.panelSearchingPlayers).Carrying(new Canvas { Order = DrawOrder.Popups + 1 });
+        return Box("Online", screen.panelSearchingPlayers).Carrying(OverPopups());
     }
+
+    private static Canvas OverPopups() => new() { Order = DrawOrder.Popups + 1 };
 }
