@@ -16,5 +16,5 @@ public interface IApplication
     void OpenAddress(string address);
 
     /// <summary>A desktop has nothing to shake.</summary>
-    void Vibrate(HapticStrength strength) { }
+    void Vibrate() { }
 }

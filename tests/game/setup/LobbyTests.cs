@@ -207,6 +207,9 @@ public sealed class LobbyTests : IDisposable
             game.WaitOnline($"Players: {i + 2}");
         }
         game.Tap("Play").WaitFor("SectorA");
+
+        // The host counts a guest before the guest knows that it is in, and until then a guest can send nothing.
+        game.WaitOnline(() => peers.All(peer => peer.Heard.Count > 0), "the configuration to reach every guest");
         return peers;
     }
 

@@ -18,6 +18,7 @@ internal static class OnlineTour
         game.Tap("Custom").Type("LevelString", "r0r1r2o0o1o0r2r0").Picture("host-custom").Tap("Play");
         game.WaitOnline("SectorA").OpenPicker("A").Wait(1).Picture("online-picker").Tap("SectorA");
         game.FillDeck().Wait(1).Picture("online-deck").Tap("Play").Wait(0.4f).Picture("online-waiting");
+        game.WaitOnline(() => guests.All(guest => guest.Heard.Count > 0), "the configuration to reach every guest");
         foreach (var (guest, name) in guests.Zip(["Juno", "Marlow", "Pax", "<b>Zed"]))
             guest.Send(Lobby.MessageKind.PlayerSelection, Peer.Selection(name, Blackboard.Instance.matchConfig.level));
         game.WaitOnline("Everyone is ready!").Wait(1.2f).Picture("online-queue");
