@@ -57,6 +57,22 @@ public sealed class EventsPageTests
         Assert.Equal((0, false), (Save.SoftCurrency.Value, Save.GetTLESlotUnboxed(0)));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    public void The_reward_row_begins_with_the_last_reward_won(int progress, int leftmost)
+    {
+        using var game = AtEvents(trophies: 1060);
+        Save.SetTLESlot(3, progress, unboxed: true);
+        var card = game.Restart().WaitForScene(SceneNames.Menu).Tap("NavEvents").Wait(1).Find("EventCard3").Require<UITLESlot>();
+
+        var edge = card.scrollHelperRewards.Rect.WorldArea.Min.X;
+        var rewards = card.layoutRewards.FindAll<UITLESlotRewardItem>();
+        Assert.Equal(leftmost, rewards.FindIndex(item => item.Rect.WorldArea.Center.X > edge));
+        Assert.Equal(progress, rewards.Count(item => item.nodeCompleted.Active));
+    }
+
     [Fact]
     public void Events_and_deals_wait_for_the_server_time()
     {

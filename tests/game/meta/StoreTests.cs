@@ -69,6 +69,39 @@ public sealed class StoreTests
     }
 
     [Theory]
+    [InlineData("[SC]*40", 40, 0, 0)]
+    [InlineData("[HC]*3", 0, 3, 0)]
+    [InlineData("[D]Sport_001*4", 0, 0, 4)]
+    public void The_free_deal_gives_what_it_shows_and_clears_the_store_badge(string reward, int coins, int gems, int cards)
+    {
+        using var game = AtStore().OfferDeals(0, reward);
+        var held = CardsHeld();
+        Assert.True(game.Sees("NavStore/Badge"));
+
+        game.Tap("Deal0").Tap("Buy").Wait(1);
+
+        Assert.Equal(((coins, gems), held + cards), (Balance, CardsHeld()));
+        Assert.False(game.Sees("NavStore/Badge"));
+    }
+
+    [Fact]
+    public void A_chest_deal_is_paid_once_and_opens_the_chest_of_the_best_league_reached()
+    {
+        using var game = AtStore(gems: 500);
+        Save.WithTrophies(600).SetPlayerTrophies(160);
+        var chest = Blackboard.Instance.gachaInfoIF.GetGachaInfo("chest_silver", "league4")!;
+        var held = CardsHeld();
+
+        game.OfferDeals(5, "[G]chest_silver").ScrollTo("Deal5").Tap("Deal5");
+        BuyTwiceAtOnce(game).CollectRewards();
+
+        var gemsWon = Menu.Screen<UIScreenRewards>().rewards.Find(won => won.rewardType == Reward.RewardType.HC)?.rewardQuantity;
+        Assert.Equal((470 + (gemsWon ?? 0), held + chest.TotalCardCount), (Balance.Gems, CardsHeld()));
+        Assert.Contains("Sold out", game.TextOf("Deal5"));
+        Assert.True(game.Sees("NavStore/Badge"));
+    }
+
+    [Theory]
     [InlineData(1000, true)]
     [InlineData(1, false)]
     public void Short_of_coins_the_whole_price_is_paid_in_gems_or_nothing_is_bought(int gems, bool bought)

@@ -13,5 +13,6 @@ internal static class StoreTour
         game.Tap("coins_sack").Wait(0.4f).Picture("store-trade").Back();
         game.ScrollTo("bundle_mud").Picture("store-bundles");
         game.ScrollTo("chest_gold").Tap("chest_gold").Wait(0.4f).Picture("store-chest");
+        game.OfferDeals(3, "[SC]*120,[HC]*6,[G]chest_silver").ScrollTo("Deal5").Picture("store-special-deals");
     }
 }

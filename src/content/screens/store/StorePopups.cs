@@ -21,7 +21,7 @@ internal static class StorePopups
     private static UIPopupStoreChestInfo Chest() => Popup<UIPopupStoreChestInfo>(popup =>
         Dialog(popup.Back,
             popup.contents = ChestPopups.Contents(),
-            IconButton(Icons.Info, Tone.Calm, popup.Pressed_Info).Named("Chances").Sized(104, 110)
+            Button(Tone.Calm, popup.Pressed_Info, Figure(64).Reading("?").Inset()).Named("Chances").Sized(104, 110)
                 .CenteredOn(Anchor.TopLeft, 48, -18).Unarranged(),
             Buy(popup.Pressed_Accept, out popup.lbBtnPrice)));
 
