@@ -5,6 +5,7 @@ return new RootCommand("Plays Kelvrano by pointer events, to look at it, measure
 {
     OnlineCommand.Create(),
     TourCommand.Create(),
+    CareerCommand.Create(),
     BenchCommand.Create(),
     LapCommand.Create(),
     VideoCommand.Create(),

@@ -49,9 +49,12 @@ public static class DeckBuilding
             game.Tap($"PerkSlot{slot}").Tap($"PerkInventory/{perk}").Tap($"PerkInventory/{perk}");
 
         /// <summary>Auto-fills the sectors, and gives every empty perk slot a perk.</summary>
-        public Player FillDeck()
+        public Player FillDeck() => game.Tap("Auto").ChoosePerks();
+
+        /// <summary>Gives every empty perk slot the first perk that is not yet taken.</summary>
+        public Player ChoosePerks()
         {
-            var perks = game.Tap("Auto").DeckBuilder.playerSelection.perks;
+            var perks = game.DeckBuilder.playerSelection.perks;
             while (Array.IndexOf(perks, Perk.None) is >= 0 and var slot)
                 game.ChoosePerk(slot, Enum.GetValues<Perk>().First(perk => !perks.Contains(perk)));
             return game;
