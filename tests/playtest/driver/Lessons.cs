@@ -1,6 +1,6 @@
 namespace Kelvrano.Playtest;
 
-/// <summary>Taking the tutorial as a newcomer does: by tapping where the hand points, or anywhere when there is no hand.</summary>
+/// <summary>Taking the tutorial as a newcomer does: by tapping where the hand points, or else anywhere.</summary>
 public static class Lessons
 {
     private const int MostMoves = 200;
@@ -31,7 +31,7 @@ public static class Lessons
             for (var moves = 0; game.Lesson is { } lesson; moves++)
             {
                 if (moves == MostMoves)
-                    throw new PlayException($"The tutorial is stuck at step {lesson.currentStep}: {string.Join(" | ", game.Texts)}");
+                    throw new PlayException($"Stuck at step {lesson.currentStep}: {string.Join(" | ", game.Texts)}");
                 if (game.Wait(Reading).Lesson is null || until?.Invoke() == true)
                     break;
                 _ = game.HandSpot is { } spot ? game.TapAt(spot) : game.TapAnywhere();
@@ -46,7 +46,8 @@ public static class Lessons
         /// <param name="until">Asked before every tap of a lesson; true stops there.</param>
         public Player FinishTutorial(Func<bool>? until = null)
         {
-            for (var moves = 0; game.FollowTutorial(until).Lesson is null && Savegame.Instance.LeagueRacesPlayed.Value < 2; moves++)
+            var races = Savegame.Instance.LeagueRacesPlayed;
+            for (var moves = 0; game.FollowTutorial(until).Lesson is null && races.Value < 2; moves++)
             {
                 if (moves == MostMoves)
                     throw new PlayException($"The tutorial does not go on from {game.Screen}.");

@@ -6,7 +6,8 @@ internal static class StartTour
     public static void Start()
     {
         using var game = Play.FirstStart();
-        game.Wait(0.5f).Picture("consent").Consent(withTutorial: false).Wait(0.1f).Picture("wipe").Wait(0.33f).Picture("loading").WaitForScene("Menu");
+        game.Wait(0.5f).Picture("consent").Consent(withTutorial: false)
+            .Wait(0.1f).Picture("wipe").Wait(0.33f).Picture("loading").WaitForScene("Menu");
         game.Host.Web.IsReachable = false;
         game.WaitForScene("NoInternet").Wait(0.5f).Picture("no-internet");
     }

@@ -25,7 +25,8 @@ internal static class TutorialTour
     /// <summary>A name for what the guide is saying; none while she is silent.</summary>
     private static string? MomentOf(Player game) => game.LessonStep switch
     {
-        FTUEStepSelectVehicle { tooltip2.Active: true } step => step.analyticsID + (game.Sees("Picker/Choose") ? "-confirm" : "-pick"),
+        FTUEStepSelectVehicle { tooltip2.Active: true } step =>
+            step.analyticsID + (game.Sees("Picker/Choose") ? "-confirm" : "-pick"),
         { tooltip.Active: true } step => step.analyticsID,
         _ => null,
     };

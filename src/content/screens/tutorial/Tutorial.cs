@@ -3,11 +3,12 @@ using static Kelvrano.Game.FTUEStep;
 
 namespace Kelvrano.Content;
 
-/// <summary>The script of the tutorial's three lessons. A step's name gives both its text and its name in the analytics.</summary>
+/// <summary>The script of the three lessons. A step's name gives both its text and its name in the analytics.</summary>
 internal sealed class Tutorial(SceneObject menu)
 {
     // Heights for the guide's cards, each clear of what the hand points at.
-    private const float Middle = 560, UnderTrack = 140, OverTray = 560, OverRaceButton = 820, UnderPopup = 24, OverPerks = 1120;
+    private const float Middle = 560, Low = 330, UnderTrack = 140, UnderPopup = 24;
+    private const float OverTray = 560, OverRaceButton = 820, OverPerks = 1120;
 
     private const string Pipsqueak = "Sport_002", Sandflea = "Dirt_001";
 
@@ -20,7 +21,8 @@ internal sealed class Tutorial(SceneObject menu)
     public Canvas Build() => Canvas("Tutorial", DrawOrder.Tutorial, guide.Character, FirstRace(), FirstChest(), SecondRace());
 
     private static FTUESequence Lesson(FTUESequenceID id, params FTUEStep[] steps) => Box($"{id}")
-        .Holding(steps.SelectMany(step => new[] { step.tooltip, (step as FTUEStepSelectVehicle)?.tooltip2 }).OfType<SceneObject>())
+        .Holding(steps.Select(step => step.tooltip).OfType<SceneObject>())
+        .Holding(steps.OfType<FTUEStepSelectVehicle>().Select(step => step.tooltip2!))
         .Carrying(steps).Add(new FTUESequence { id = id });
 
     private static FTUEStepWaitSeconds Pause(float seconds) => new() { seconds = seconds };
@@ -30,7 +32,7 @@ internal sealed class Tutorial(SceneObject menu)
     private FTUESequence FirstRace() => Lesson(FTUESequenceID.DeckBuilder0,
         Entrance(),
         Info("welcome", Icons.GuideWave, Middle),
-        Mirrored(Video("swap")),
+        Mirrored(Video("swap", TutorialPictures.SwapVideo())),
         Press("race", home.Object.Child("RacePulse")!, Icons.GuideExplain, OverRaceButton),
         Pause(2.6f),
         Info("sectors", Icons.GuideExplain, UnderTrack, TutorialPictures.Terrains()),
@@ -68,8 +70,8 @@ internal sealed class Tutorial(SceneObject menu)
     private FTUEStepShowInfo Info(string name, Sprite pose, float above, UIRect? picture = null) =>
         Speaking(new FTUEStepShowInfo(), name, pose, above, picture).With(step => step.tooltip!.Holding(Guide.Prompt()));
 
-    private FTUEStepPlayVideo Video(string name) =>
-        Speaking(new FTUEStepPlayVideo { skipLabel = Guide.Prompt() }, name, Icons.GuideExplain, 330, TutorialPictures.SwapVideo())
+    private FTUEStepPlayVideo Video(string name, UIRect screen) =>
+        Speaking(new FTUEStepPlayVideo { skipLabel = Guide.Prompt() }, name, Icons.GuideExplain, Low, screen)
             .With(step => step.tooltip!.Holding(step.skipLabel));
 
     private FTUEStepPressButton Press(string name, SceneObject button, Sprite pose, float above) =>

@@ -22,7 +22,10 @@ internal static class TutorialRunner
 
     private static Canvas Hand(FTUEPlayer player)
     {
-        var ring = new Plate(Color.White.WithAlpha(0.25f)) { Corner = Plates.Round, OutlineWidth = 9, OutlineColor = Color.White };
+        var ring = new Plate(Color.White.WithAlpha(0.25f))
+        {
+            Corner = Plates.Round, OutlineWidth = 9, OutlineColor = Color.White,
+        };
         var ripple = Picture(ring).Named("Ripple").Sized(HandSize).Scaled(0);
         var finger = Icon(Icons.Hand, HandSize).At(Anchor.Center).Pivoted(Fingertip).Turned(52).Rect;
         var hand = Box("Hand", ripple, finger).Sized(HandSize);

@@ -1,6 +1,6 @@
 namespace Kelvrano.Game;
 
-/// <summary>Outlives the scenes to free the player's start lane after the first race, and passes touches on to its items.</summary>
+/// <summary>Outlives the scenes to free the start lane after the first race, and passes touches on to its items.</summary>
 public sealed class FTUEActionPhase : Component, IPressHandler, IDragHandler
 {
     public const string CompletedKey = "FTUE_ACTIONPHASE_COMPLETED";

@@ -18,7 +18,7 @@ public class TutorialTests
     {
         using var game = Newcomer().FinishTutorial().WaitForScene(SceneNames.Game);
 
-        Assert.Equal(Script, game.Host.Analytics.Named("ftue_step_completed").Select(sent => sent.Parameters["last_completed_step "]));
+        Assert.Equal(Script, StepsCompleted(game));
         Assert.Equal((30, 1, true), (Save.GetPlayerTrophies(), Save.SlotChestsOpened.Value, Save.FTUEChestCompleted.Value));
         var entry = Blackboard.Instance.currentMatch.playerSelections[0];
         Assert.Equal(["Dirt_001", "Sport_002"], entry.vehicles.Select(card => card.cardID));
@@ -55,6 +55,33 @@ public class TutorialTests
         game.Restart().WaitForScene(SceneNames.Menu).FinishTutorial();
 
         Assert.Equal((30, 1), (Save.GetPlayerTrophies(), Save.SlotChestsOpened.Value));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Wild_taps_drags_and_back_keys_do_not_derail_a_lesson(int seed)
+    {
+        using var game = Newcomer();
+        var random = new Random(seed);
+        Vector2 Anywhere() => new(random.NextSingle(), random.NextSingle());
+
+        game.FinishTutorial(until: () =>
+        {
+            for (var i = 0; i < 12 && game.Lesson is not null; i++)
+            {
+                _ = random.Next(4) switch
+                {
+                    0 => game.Back(),
+                    1 => game.Swipe(Anywhere(), Anywhere(), frames: 3),
+                    2 when game.HandSpot is { } spot => game.TapAt(spot).TapAt(spot),
+                    _ => game.TapAt(game.Point(Anywhere())),
+                };
+            }
+            return false;
+        });
+
+        Assert.Equal(Script, StepsCompleted(game));
     }
 
     [Theory]
@@ -173,6 +200,9 @@ public class TutorialTests
         game.StartRace(new()).FinishIn(0);
         Assert.Equal(0, Blackboard.Instance.playerLane);
     }
+
+    private static IEnumerable<object> StepsCompleted(Player game) =>
+        game.Host.Analytics.Named("ftue_step_completed").Select(sent => sent.Parameters["last_completed_step "]);
 
     private static Player Newcomer() => Play.FirstStart().Consent(withTutorial: true).WaitForScene(SceneNames.Menu);
 
