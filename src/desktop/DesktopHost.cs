@@ -64,14 +64,15 @@ internal sealed class DesktopHost : IDisposable
 
     private Host CreateHost(DataFolder folder)
     {
-        var settings = SettingsFile.Load(folder.PathOf("settings.json"));
+        var notices = new Queue<Notice>();
+        var settings = SettingsFile.Load(folder.PathOf("settings.json"), notices);
         var needsNetwork = !string.IsNullOrWhiteSpace(settings.TimeServerUrl);
         return new Host
         {
             Clock = new SystemClock(),
             Display = display,
             Input = input,
-            Store = Own(SaveFile.Open(folder.PathOf("save.db"))),
+            Store = Own(SaveFile.Open(folder.PathOf("save.db"), notices)),
             App = App,
             Web = Own(new HttpWeb(needsNetwork, HttpWeb.DefaultTimeout)),
             Notifications = notifications,
@@ -80,6 +81,7 @@ internal sealed class DesktopHost : IDisposable
             Settings = needsNetwork ? settings : settings with { TimeServerUrl = Own(LoopbackServer.TellingTheDate()).Address },
             Fonts = Typefaces.Shared,
             Audio = SdlAudio.Open() is { } audio ? Own(audio) : null,
+            Notices = notices,
             IsDeveloperBuild = IsDeveloperBuild,
         };
     }

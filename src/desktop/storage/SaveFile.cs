@@ -33,11 +33,11 @@ public sealed class SaveFile : MemoryStore, IDisposable
     }
 
     /// <summary>Opens the save. A damaged one is moved aside and a new one begun; one that is only out of reach is not.</summary>
-    public static SaveFile Open(string path)
+    public static SaveFile Open(string path, Queue<Notice>? notices = null)
     {
         try
         {
-            return OpenOrReplace(path);
+            return OpenOrReplace(path, notices);
         }
         catch (Exception error) when (error is SqliteException || DataFolder.IsFileError(error))
         {
@@ -60,7 +60,7 @@ public sealed class SaveFile : MemoryStore, IDisposable
 
     protected override void OnChanged(string key) => changed.Add(key);
 
-    private static SaveFile OpenOrReplace(string path)
+    private static SaveFile OpenOrReplace(string path, Queue<Notice>? notices)
     {
         try
         {
@@ -68,7 +68,10 @@ public sealed class SaveFile : MemoryStore, IDisposable
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteWrongSchema or SqliteCorrupt or SqliteNotADatabase)
         {
-            Log.Warning($"The save file is damaged ({error.Message}) It is kept as {MoveAside(path)}, and a new game begins.");
+            var aside = MoveAside(path);
+            Log.Warning($"The save file is damaged ({error.Message}) It is kept as {aside}, and a new game begins.");
+            notices?.Enqueue(new Notice("Damaged save",
+                $"Your save could not be read, so a new game begins. The old file is kept as\n{aside}"));
             return new SaveFile(path);
         }
     }

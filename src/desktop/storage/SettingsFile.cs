@@ -18,7 +18,7 @@ public static class SettingsFile
     };
 
     /// <summary>The settings in the file, or the defaults and a warning when it cannot be used.</summary>
-    public static Settings Load(string path)
+    public static Settings Load(string path, Queue<Notice>? notices = null)
     {
         try
         {
@@ -27,17 +27,17 @@ public static class SettingsFile
             var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format);
             if (settings is not null && !settings.GeolocationEndpoints.Contains(null))
                 return settings;
-            return Fallback(path, "holds a null where a setting belongs");
+            return Fallback(path, "holds a null where a setting belongs", notices);
         }
         catch (JsonException error)
         {
             // The parser's own message quotes the text it stumbled on, which may be a key.
             var place = $"line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}";
-            return Fallback(path, $"is broken at {place} ({error.Path})");
+            return Fallback(path, $"is broken at {place} ({error.Path})", notices);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            return Fallback(path, $"cannot be used ({error.Message})");
+            return Fallback(path, $"cannot be used ({error.Message})", notices);
         }
     }
 
@@ -48,9 +48,11 @@ public static class SettingsFile
         File.Move(draft, path);
     }
 
-    private static Settings Fallback(string path, string problem)
+    private static Settings Fallback(string path, string problem, Queue<Notice>? notices)
     {
-        Log.Warning($"{path} {problem}. It was left as it is; this run uses the default settings.");
+        var report = $"{path} {problem}. It was left as it is; this run uses the default settings.";
+        Log.Warning(report);
+        notices?.Enqueue(new Notice("Settings not read", report));
         return new Settings();
     }
 }

@@ -18,5 +18,8 @@ public sealed class Host
     /// <summary>Absent where there is no sound device.</summary>
     public IAudioOutput? Audio { get; init; }
 
+    /// <summary>Waiting for the game to show them, which takes them out.</summary>
+    public Queue<Notice> Notices { get; init; } = [];
+
     public bool IsDeveloperBuild { get; init; }
 }

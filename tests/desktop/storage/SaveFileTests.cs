@@ -82,7 +82,8 @@ public sealed class SaveFileTests : IDisposable
             Array.Fill(bytes, (byte)0xAB, damage == "bad page" ? 4096 : 0, 4096);
         File.WriteAllBytes(data.SavePath, bytes);
 
-        using (var save = SaveFile.Open(data.SavePath))
+        var notices = new Queue<Notice>();
+        using (var save = SaveFile.Open(data.SavePath, notices))
         {
             Assert.Empty(save.Values);
             save.SetInt("coins", 5);
@@ -92,6 +93,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(data.PathOf("save.damaged-2.db")));
         Assert.Equal("an earlier one", File.ReadAllText(data.PathOf("save.damaged-1.db")));
         Assert.Contains("save.damaged-2.db", Assert.Single(data.Logged).Message);
+        Assert.Contains("save.damaged-2.db", Assert.Single(notices).Text);
     }
 
     [Fact]

@@ -31,8 +31,10 @@ public sealed class SettingsFileTests : IDisposable
     {
         File.WriteAllText(Path, text);
 
-        Assert.Equivalent(new Settings(), SettingsFile.Load(Path));
+        var notices = new Queue<Notice>();
+        Assert.Equivalent(new Settings(), SettingsFile.Load(Path, notices));
         var report = Assert.Single(data.Logged).Message;
+        Assert.Equal(report, Assert.Single(notices).Text);
         Assert.Contains(place, report);
         Assert.DoesNotContain("SECRET", report);
         Assert.Equal(text, File.ReadAllText(Path));

@@ -21,6 +21,7 @@ public class HeadlessHost : IDisposable
     public HeadlessNotifications Notifications { get; } = new();
     public HeadlessAnalytics Analytics { get; } = new();
     public HeadlessAppServices AppServices { get; } = new();
+    public Queue<Notice> Notices { get; } = [];
     public Settings Settings { get; set; } = new() { TimeServerUrl = "time.test" };
     public bool IsDeveloperBuild { get; init; }
     public int Seed { get; set; } = 1;
@@ -94,6 +95,7 @@ public class HeadlessHost : IDisposable
         Analytics = Analytics,
         AppServices = AppServices,
         Settings = Settings,
+        Notices = Notices,
         Fonts = Desktop.Typefaces.Shared,
         IsDeveloperBuild = IsDeveloperBuild,
     };

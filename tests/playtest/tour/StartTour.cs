@@ -12,6 +12,17 @@ internal static class StartTour
         game.WaitForScene("NoInternet").Wait(0.5f).Picture("no-internet");
     }
 
+    [TourLeg(15)]
+    public static void Troubles()
+    {
+        var host = new HeadlessHost();
+        host.Web.Server = (_, _) => Task.FromResult(new WebReply(WebOutcome.NetworkError));
+        host.Notices.Enqueue(new Notice("Settings not read", "/home/robin/.local/share/Kelvrano/settings.json is broken at "
+            + "line 3, column 22 ($.timeServerUrl). It was left as it is; this run uses the default settings."));
+        using var game = Play.FirstStart(host).Wait(0.5f).Consent(withTutorial: false).WaitForScene("Menu");
+        game.Wait(0.5f).Picture("notice").Back().Wait(1).Picture("clock-unknown");
+    }
+
     [TourLeg(20)]
     public static void Dialogs()
     {

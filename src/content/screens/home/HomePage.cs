@@ -13,7 +13,7 @@ internal static class HomePage
         Button("home_online", Tone.Calm, home.Pressed_PlayOnline, 44).Named("Online")
             .Sized(250, 128).At(Anchor.TopRight, -Side, -226),
         RaceButton(home).CenteredOn(Anchor.Bottom, 0, 468),
-        Row(14, home.chestItemPrefab = ChestSlot.Build()).Named("ChestSlots").AcrossBottom(290, above: 40, sides: Theme.Margin),
+        Chests(home).AcrossBottom(ChestSlot.Height, above: 40, sides: Theme.Margin),
         FirstChestHint.Build(),
         Caption().Named("ExternalDebugString").At(Anchor.Top, 0, -366),
         .. DeveloperButtons(home),
@@ -60,6 +60,17 @@ internal static class HomePage
             home.lbNextEventTimer = Caption().Tinted(Theme.Cyan).Aligned(TextAlign.Left)
                 .Sized(330, 46).At(Anchor.TopLeft, 120, -62))
             .Named("NextEvent").Sized(470, 126).Hidden().Object, home.Pressed_EventCTA);
+
+    private static UIRect Chests(UIBlockHome home)
+    {
+        var slots = Row(14, home.chestItemPrefab = ChestSlot.Build()).Named("ChestSlots").Inset();
+        var waiting = Picture(Plates.Card(Tone.Panel),
+            Icon(Icons.NoNetwork, 170).At(Anchor.Left, 60, 4),
+            Heading("home_chests_waiting", 44).Sized(680, 70).CenteredOn(Anchor.Center, 110, 50),
+            Spinner().CenteredOn(Anchor.Center, 110, -44)).Named("ChestsWaiting").Inset().Hidden();
+        return Box("Chests", slots, waiting)
+            .Carrying(new EnableDisableUntilTimeReceived { enableUntilTimeReceived = [waiting.Object] });
+    }
 
     private static UIRect RaceButton(UIBlockHome home) =>
         Box("RacePulse", Button("home_race", Tone.Main, home.Pressed_Play, 100).Named("Race").Inset())

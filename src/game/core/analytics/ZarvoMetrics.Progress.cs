@@ -51,7 +51,7 @@ public sealed partial class ZarvoMetrics
     public void FireDailyDealPurchased(int slotIdx, Reward reward, int price, bool isSc) => Fire(Events.daily_deal_purchased,
         ("item_id", reward.rewardContentID), ("item_type", reward.rewardType), ("rarity", RarityOf(reward) ?? reward.rewardType),
         ("quantity", reward.rewardQuantity), ("slot_id", slotIdx), ("price", price),
-        ("currency_type", price == 0 ? "Free" : isSc ? "SC" : "HC"));
+        ("currency_type", price == 0 ? "Free" : CurrencyName(isSc)));
 
     private void FireStoreItem(Events metric, string itemID, string currencyType, float price) =>
         Fire(metric, ("item_id", itemID), ("item_price", price), ("currency_type", currencyType));
@@ -67,6 +67,8 @@ public sealed partial class ZarvoMetrics
         ($"reward_{index:00}", reward.rewardType == Reward.RewardType.SC ? "sc" : reward.rewardContentID),
         ($"reward_{index:00}_quantity", reward.rewardQuantity),
     ];
+
+    private static string CurrencyName(bool isSc) => isSc ? "SC" : "HC";
 
     private static Enum? RarityOf(Reward reward)
     {

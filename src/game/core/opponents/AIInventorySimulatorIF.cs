@@ -40,6 +40,20 @@ public sealed class AIInventorySimulatorIF : Asset
 
         /// <summary>Per opponent, how well it builds its deck.</summary>
         public float[] aiAccuracyArray = [];
+
+        // Authoring input; the game reads LevelRanges and RarityChances.
+        public int commonMinLevel;
+        public int commonMaxLevel;
+        public int rareMinLevel;
+        public int rareMaxLevel;
+        public int epicMinLevel;
+        public int epicMaxLevel;
+        public int legendaryMinLevel;
+        public int legendaryMaxLevel;
+        public float commonChances;
+        public float rareChances;
+        public float epicChances;
+        public float legendaryChances;
     }
 }
 

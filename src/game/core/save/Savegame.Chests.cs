@@ -7,16 +7,17 @@ public sealed partial class Savegame
 {
     public const int ChestSlotCount = 4;
 
-    /// <summary>Null for a free slot. A damaged record reads as one, and stays until the slot is next written.</summary>
+    /// <summary>Null for a free slot, and for a chest that the tables do not define.</summary>
     public ChestData? GetChestSlot(int slotIdx)
     {
-        string record = Store.GetString(ChestKey(slotIdx), "");
-        if (record.Length == 0) return null;
-
-        var chest = ParseChest(record);
-        if (chest == null) ReportDamage(ChestKey(slotIdx));
-        return chest;
+        var chest = ReadChest(slotIdx);
+        if (chest == null || Tables.gachaInfoIF.GetGachaInfo(chest.gachaID, chest.leagueID) != null) return chest;
+        ReportOnce(ChestKey(slotIdx), $"is a chest with no definition, {chest.gachaID}");
+        return null;
     }
+
+    /// <summary>A chest with no definition keeps its slot, for a version that knows it. A damaged record does not.</summary>
+    public bool IsChestSlotFree(int slotIdx) => ReadChest(slotIdx) == null;
 
     /// <summary>Null frees the slot.</summary>
     public void SetChestSlot(int slotIdx, ChestData? data)
@@ -27,7 +28,16 @@ public sealed partial class Savegame
         if (data is { dateOpened.Ticks: 0 }) ZarvoMetrics.Instance.FireSlotChestObtained(data.Info);
     }
 
-    public bool HasAnyFreeChestSlot() => Enumerable.Range(0, ChestSlotCount).Any(slot => GetChestSlot(slot) == null);
+    public bool HasAnyFreeChestSlot() => Enumerable.Range(0, ChestSlotCount).Any(IsChestSlotFree);
+
+    private ChestData? ReadChest(int slotIdx)
+    {
+        string record = Store.GetString(ChestKey(slotIdx), "");
+        if (record.Length == 0) return null;
+        var chest = ParseChest(record);
+        if (chest == null) ReportDamage(ChestKey(slotIdx));
+        return chest;
+    }
 
     private static string ChestKey(int slotIdx) => $"CHEST_SLOT_{slotIdx}";
 
@@ -36,7 +46,6 @@ public sealed partial class Savegame
 
     private static ChestData? ParseChest(string record) =>
         record.Split(Separator) is [var gachaID, var leagueID, var ticksText, var originText, var trophiesText]
-        && Tables.gachaInfoIF.GetGachaInfo(gachaID, leagueID) != null
         && ParseTicks(ticksText, DateTimeKind.Utc) is { } opened
         && Enum.TryParse(originText, out ChestData.GachaEventType origin) && Enum.IsDefined(origin)
         && int.TryParse(trophiesText, CultureInfo.InvariantCulture, out int trophies)

@@ -33,9 +33,11 @@ public sealed partial class Savegame
 
     private static string FormatList(List<string> ids) => string.Concat(ids.Select(id => id + Separator));
 
+    private void ReportDamage(string key) => ReportOnce(key, "is damaged");
+
     // Screens read their keys again and again; one line in the log is enough.
-    private void ReportDamage(string key)
+    private void ReportOnce(string key, string problem)
     {
-        if (reportedKeys.Add(key)) Log.Warning($"The saved value of {key} is damaged and is treated as absent.");
+        if (reportedKeys.Add(key)) Log.Warning($"The saved value of {key} {problem}. It is treated as absent.");
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class Savegame : Singleton<Savegame>
 {
     public const int NoQuitPenalty = -1;
     public const string NoFirstSession = "-1";
+    public const string FTUEActionPhaseKey = "FTUE_ACTIONPHASE_COMPLETED";
 
     private const int TestGroups = 2;
     private const int MostStars = 5;
@@ -27,7 +28,7 @@ public sealed partial class Savegame : Singleton<Savegame>
     public readonly IntValue PlayerAvatar = new("PLAYER_AVATAR", highest: Tables.spriteResourcesLibrary.avatarSprites.Length - 1);
     public readonly IntValue AppRestartedNoInternet = new("APP_RESTARTED_NO_INTERNET");
     public readonly BoolValue FTUEEnabled = new("FTUE_ENABLED");
-    public readonly BoolValue FTUEActionPhaseCompleted = new(FTUEActionPhase.CompletedKey);
+    public readonly BoolValue FTUEActionPhaseCompleted = new(FTUEActionPhaseKey);
     public readonly BoolValue FTUEDeckBuilderCompleted = new("FTUE_DECKBUILDER_COMPLETED");
     public readonly BoolValue FTUEChestCompleted = new("FTUE_CHEST_COMPLETED");
 

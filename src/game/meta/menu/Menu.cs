@@ -33,7 +33,20 @@ public sealed partial class Menu : Component
     }
 
     // The first screen waits for the start hook, by which time the canvases have their size and the popups exist.
-    protected override void OnStart()
+    protected override void OnStart() => ShowNotices();
+
+    // They come before the first screen, or a lesson of the tutorial would begin on top of them.
+    private static void ShowNotices()
+    {
+        if (!Runtime.Host.Notices.TryDequeue(out var notice))
+        {
+            ShowFirstScreen();
+            return;
+        }
+        PopupManager.Get<UIPopupAccept>().Show(("notice_popup", notice.Title, Markup.Escape(notice.Text), "OK", ShowNotices));
+    }
+
+    private static void ShowFirstScreen()
     {
         var blackboard = Blackboard.Instance;
         if (blackboard.pendingRaceRewardsToShow is not null)

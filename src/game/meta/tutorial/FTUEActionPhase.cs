@@ -3,8 +3,6 @@ namespace Kelvrano.Game;
 /// <summary>Outlives the scenes to free the start lane after the first race, and passes touches on to its items.</summary>
 public sealed class FTUEActionPhase : Component, IPressHandler, IDragHandler
 {
-    public const string CompletedKey = "FTUE_ACTIONPHASE_COMPLETED";
-
     public List<UIRect> interactableItems = [];
 
     private Draggable? currentDraggingCard;
@@ -32,7 +30,7 @@ public sealed class FTUEActionPhase : Component, IPressHandler, IDragHandler
     // It wakes before consent is given, when the save must not be made yet.
     protected override void OnCreate()
     {
-        if (Savegame.BoolValue.Peek(CompletedKey))
+        if (Savegame.BoolValue.Peek(Savegame.FTUEActionPhaseKey))
             Object.Destroy();
         else
             Stage.Keep(Object);

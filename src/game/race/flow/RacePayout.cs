@@ -63,7 +63,7 @@ internal static class RacePayout
     {
         for (int slot = 0; slot < Savegame.ChestSlotCount; slot++)
         {
-            if (Save.GetChestSlot(slot) != null) continue;
+            if (!Save.IsChestSlotFree(slot)) continue;
             Save.SetChestSlot(slot, new UIChestItem.ChestData(
                 Tables.gachaPoolIF.Next(), leagueID, DateTime.MinValue, UIChestItem.ChestData.GachaEventType.race, 0));
             return Pending.chestSlot = slot;

@@ -25,7 +25,6 @@ public class DamagedSaveTests
     [InlineData("small;wood;0;race")]
     [InlineData("small;wood;-1;race;0")]
     [InlineData("small;wood;0;9;0")]
-    [InlineData("gone;wood;0;race;0")]
     public void A_damaged_chest_is_logged_once_read_as_absent_and_left_in_place(string record)
     {
         using var game = SmallGame.Started();

@@ -47,6 +47,21 @@ public class PayoutTests
     }
 
     [Fact]
+    public void A_chest_with_no_definition_is_logged_shown_as_an_empty_slot_and_outlasts_a_win()
+    {
+        const string Record = "chest_gone;league1;0;race;0";
+        using var game = Play.AtHome(_ => Runtime.Host.Store.SetString("CHEST_SLOT_0", Record)).Wait(1).Tap("ChestSlot0");
+        var shown = Menu.Screen<UIScreenMenu>().GetBlock<UIBlockHome>()!.chestItems[0];
+        Assert.Same(shown.stateEmpty, shown.currentState);
+        Assert.False(PopupManager.Instance!.IsAnyPopupShowing());
+
+        game.StartRace(new()).FinishIn(0);
+
+        Assert.Equal((1, Record), (Board.pendingRaceRewardsToShow!.chestSlot, game.Host.Store.GetString("CHEST_SLOT_0")));
+        Assert.Single(game.Host.Logged, entry => entry.Message.Contains("chest_gone"));
+    }
+
+    [Fact]
     public void A_sixth_race_with_its_rewards_switched_off_is_only_counted_and_reported()
     {
         using var game = Play.InRace(new() { Arrange = save => save.LeagueRacesPlayed.Value = 5 });
