@@ -33,7 +33,8 @@ internal static class StartTour
         game.Wait(0.4f).Picture("accept").Back();
         PopupManager.Get<UIPopupAskString>().Show(("Select end position", "1", null));
         game.Tap("TextField").Picture("ask-string").Back();
-        PopupManager.Get<UIPopupYesNo>().Show(("tour", "Exit?", "Are you sure you want to exit? \nYour selection will be lost!", null, null));
+        PopupManager.Get<UIPopupYesNo>().Show(
+            ("tour", "Exit?", "Are you sure you want to exit? \nYour selection will be lost!", null, null));
         game.Wait(0.4f).Picture("yes-no").Back();
         PopupManager.Get<UIPopupConnectionError>().Show();
         game.Wait(0.4f).Picture("connection-error");

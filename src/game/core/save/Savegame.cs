@@ -13,7 +13,7 @@ public sealed partial class Savegame : Singleton<Savegame>
     private readonly IntValue playerTrophies = new("PLAYER_TROPHIES");
     public readonly IntValue RecordPlayerTrophies = new("RECORD_PLAYER_TROPHIES");
 
-    /// <summary>What the player is left with if the running race is abandoned; <see cref="NoQuitPenalty"/> outside a race.</summary>
+    /// <summary>The trophies left if the running race is abandoned; <see cref="NoQuitPenalty"/> outside a race.</summary>
     public readonly IntValue PlayerTrophiesIfQuitRace = new("PLAYER_TROPHIES_IF_QUIT_RACE", NoQuitPenalty);
 
     public readonly IntValue SoftCurrency = new("SOFT_CURRENCY");
