@@ -9,4 +9,5 @@ return new RootCommand("Plays Kelvrano by pointer events, to look at it, measure
     BenchCommand.Create(),
     LapCommand.Create(),
     VideoCommand.Create(),
+    MonkeyCommand.Create(),
 }.Parse(args).Invoke();

@@ -72,7 +72,8 @@ public sealed partial class NetSession : IDisposable
     }
 
     public bool Join(IPAddress address, int port) =>
-        Start(IPAddress.Any, port: 0) && transport!.Connect(new IPEndPoint(address, port), "") is not null;
+        Start(IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any, port: 0)
+        && transport!.Connect(new IPEndPoint(address, port), "") is not null;
 
     public void SendToHost(byte kind, string? text)
     {

@@ -27,8 +27,10 @@ public static class Stage
     /// <summary>Replaces the scene at the end of this frame. Of several requests in a frame, the last one is carried out.</summary>
     public static SceneLoad Load(string name)
     {
+        // Looked up first, so that an unknown name leaves no half-made request behind.
+        var build = Runtime.Library.Scene(name);
         requested ??= new SceneLoad();
-        (requested.Name, requested.Build) = (name, Runtime.Library.Scene(name));
+        (requested.Name, requested.Build) = (name, build);
         return requested;
     }
 

@@ -50,10 +50,15 @@ public sealed class UIBlockTLE : UINavbarBlock
         if (Reward.ParseReward(rewards.ElementAtOrDefault(progress)) is not [var reward])
             return;
 
-        save.SetTLESlot(info.slotIdx, progress + 1, unboxed: true, info.saveTicks);
-        if (progress + 1 >= rewards.Length)
-            save.TLEsCompleted.Add(1);
-        PopupManager.Get<UIPopupTLEReward>().Show((reward, won => ClaimTLEReward(won, () => ComeBack(info.slotIdx, won))));
+        // The event moves on with the claim, so that closing the game at the popup cannot forfeit the reward.
+        void Claim(Reward won)
+        {
+            save.SetTLESlot(info.slotIdx, progress + 1, unboxed: true, info.saveTicks);
+            if (progress + 1 >= rewards.Length)
+                save.TLEsCompleted.Add(1);
+            ClaimTLEReward(won, () => ComeBack(info.slotIdx, won));
+        }
+        PopupManager.Get<UIPopupTLEReward>().Show((reward, Claim));
         info.pendingReward = false;
     }
 
