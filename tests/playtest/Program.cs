@@ -10,4 +10,7 @@ return new RootCommand("Plays Kelvrano by pointer events, to look at it, measure
     LapCommand.Create(),
     VideoCommand.Create(),
     MonkeyCommand.Create(),
+    KillsCommand.Create(),
+    KillsCommand.CreateVictim(),
+    SoakCommand.Create(),
 }.Parse(args).Invoke();

@@ -11,7 +11,7 @@ namespace Kelvrano.Desktop;
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
-    private const int FramesBetweenSweeps = 60;
+    public const int FramesBetweenSweeps = 60;
 
     /// <summary>Seconds after which the shaders' clock starts over, to stay precise. Every ripple repeats by then.</summary>
     private const float ClockPeriod = 1000;

@@ -3,6 +3,15 @@ namespace Kelvrano.Playtest;
 /// <summary>Ways to arrange a save before a test or a tour begins.</summary>
 public static class Saves
 {
+    /// <summary>The same values in a store of their own, in memory.</summary>
+    public static MemoryStore Copy(this MemoryStore store)
+    {
+        var copy = new MemoryStore();
+        foreach (var (key, value) in store.Values)
+            copy.Values[key] = value;
+        return copy;
+    }
+
     extension(Savegame save)
     {
         /// <summary>A player who has come this far up the trophy road and has claimed its vehicles on the way.</summary>

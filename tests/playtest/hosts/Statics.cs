@@ -18,6 +18,8 @@ internal static class Statics
            select (field, field.GetValue(null)),
     ];
 
+    public static IEnumerable<object?> Values => AtStart.Select(entry => entry.Field.GetValue(null));
+
     public static void Reset()
     {
         foreach (var (field, value) in AtStart)
