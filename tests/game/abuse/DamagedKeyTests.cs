@@ -24,9 +24,17 @@ public sealed class DamagedKeyTests
         {
             var save = sound.Copy();
             save.Values[key] = Damaged(sound.Values.GetValueOrDefault(key, ""), damage);
-            using var game = Play.AtHome(host: new HeadlessHost { Store = save }).ReturnToMenu();
-            game.OpenDeckBuilder().FillDeck().GoRacing().FinishIn(0);
+            using var game = Play.AtHome(host: new HeadlessHost { Store = save });
+            ClaimWhatIsDue(game).OpenDeckBuilder().FillDeck().GoRacing().FinishIn(0);
         });
+    }
+
+    /// <summary>Too many trophies make the whole road due before the home page is left in peace.</summary>
+    private static Player ClaimWhatIsDue(Player game)
+    {
+        while (!game.CanTap("Race"))
+            _ = game.Screen == Chests.RewardsScreen ? game.CollectRewards() : game.Wait(4).Tap("UIPopupLeagueAscendReward/OK");
+        return game;
     }
 
     /// <summary>Keys that differ only by a slot, a league or a vehicle are read by the same code.</summary>
@@ -36,7 +44,7 @@ public sealed class DamagedKeyTests
     {
         (string, "wrong type") => 7,
         (_, "wrong type") => "7",
-        (string text, "garbage") => $";{{\"<b>\0\ud83c{text[(text.Length / 2)..]};;{{0}}",
+        (string text, "garbage") => $";{{\"<b>\0\ufffd{text[(text.Length / 2)..]};;{{0}}",
         (string text, _) => Regex.Replace(text + (text == "" ? "0" : ""), @"(?<![\w.])\d+", damage == "highest" ? $"{long.MaxValue}" : "-1"),
         (float, "garbage") => float.NaN,
         (float, _) => damage == "highest" ? float.MaxValue : float.MinValue,

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Kelvrano.Playtest;
 
-/// <summary>Plays at random, headless, and prints each different fault with the way to play it again.</summary>
+/// <summary>Plays at random, and prints each different fault with the way to play it again.</summary>
 internal static class MonkeyCommand
 {
     public static Command Create()
@@ -12,9 +12,14 @@ internal static class MonkeyCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var life = new Option<int>("--first-life") { Description = $"A life is one save and {Monkey.ActionsPerLife} actions." };
         var verbose = new Option<bool>("--verbose") { Description = "Print every step." };
-        var command = new Command("monkey", "Play at random. The last line is JSON.") { actions, seed, life, verbose };
-        command.SetAction(given => Report(Monkey.Run(
-            given.GetValue(actions), given.GetValue(seed), given.GetValue(life), given.GetValue(verbose) ? Console.WriteLine : null)));
+        var window = new Option<bool>("--window") { Description = "Draw between the actions, which is much slower." };
+        var command = new Command("monkey", "Play at random. The last line is JSON.") { actions, seed, life, verbose, window };
+        command.SetAction(given =>
+        {
+            using var studio = given.GetValue(window) ? new Studio() : null;
+            Action<string>? narrate = given.GetValue(verbose) ? Console.WriteLine : null;
+            return Report(Monkey.Run(given.GetValue(actions), given.GetValue(seed), given.GetValue(life), narrate));
+        });
         return command;
     }
 

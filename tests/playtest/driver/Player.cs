@@ -148,6 +148,13 @@ public sealed class Player(HeadlessHost host) : IDisposable
         return this;
     }
 
+    /// <summary>Steps one frame, which is drawn when the game is played in a studio.</summary>
+    public Player Draw()
+    {
+        Studio.Current?.Show(host);
+        return Frames(Studio.Current is null ? 1 : 0);
+    }
+
     public bool Within(float seconds, Func<bool> condition)
     {
         const int FramesPerLook = 3;

@@ -98,7 +98,8 @@ public sealed class Monkey : IDisposable
         if (lastSteps.Count > StepsRemembered)
             lastSteps.Dequeue();
 
-        game.Frames(Pauses[dice.Next(Pauses.Length)]);
+        if (Pauses[dice.Next(Pauses.Length)] is > 0 and var frames)
+            game.Frames(frames - 1).Draw();
         Inspect();
 
         // Quitting is no way home.

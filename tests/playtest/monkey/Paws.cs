@@ -14,7 +14,8 @@ internal sealed class Paws(Player game, Random dice)
     ];
 
     /// <summary>Widgets that lead deeper into the game, and would otherwise be lost among the rest.</summary>
-    private static readonly string[] Onward = ["Race", "Auto", "Play", "Continue", "Buy", "Upgrade", "OpenNow"];
+    private static readonly string[] Onward =
+        ["Race", "Auto", "Play", "Continue", "Buy", "Upgrade", "OpenNow", "HostLocal", "EventCard"];
 
     private readonly int port = Networking.FreePort();
     private readonly Dictionary<string, int> timesTapped = [];
@@ -101,6 +102,8 @@ internal sealed class Paws(Player game, Random dice)
         return $"type word {word}";
     }
 
+    private static bool LeadsOnward(UIRect widget) => Onward.Contains(widget.Name.TrimEnd("0123456789".ToCharArray()));
+
     private static bool Listens(UIRect rect) => rect.Components.Any(component => component is IPointerHandler && component.IsRunning);
 
     private string TapInOneFrame(Target first, Target? second)
@@ -144,7 +147,7 @@ internal sealed class Paws(Player game, Random dice)
     }
 
     private double Reluctance(UIRect widget) =>
-        dice.NextDouble() * (Onward.Contains(widget.Name) ? 0.5 : Math.Sqrt(1 + timesTapped.GetValueOrDefault(widget.Name)));
+        dice.NextDouble() * (LeadsOnward(widget) ? 0.5 : Math.Sqrt(1 + timesTapped.GetValueOrDefault(widget.Name)));
 
     private Vector2 Anywhere() => Vector2.Round(game.Point(new Vector2(dice.NextSingle(), dice.NextSingle())));
 

@@ -35,10 +35,4 @@ public static class RoundTrips
         save.UnlockAllCards();
         save.PlayerName.Value = "Robin";
     }
-
-    private static Player Draw(this Player game)
-    {
-        Studio.Current?.Show(game.Host);
-        return game;
-    }
 }
