@@ -35,6 +35,8 @@ public static class Input
         (keysDown, PointerWentDown, PointerWentUp) = (0, false, false);
         while (source.Next() is { } happened)
         {
+            // A scene loaded at the end of the last frame must have started before anything in it is pressed.
+            Runtime.Shared<Scheduler>().Admit();
             Note(happened);
             Pointers.Handle(happened);
         }

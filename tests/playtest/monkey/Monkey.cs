@@ -40,6 +40,8 @@ public sealed class Monkey : IDisposable
 
     private HeadlessHost Host => game.Host;
 
+    private int RoadRewardsClaimed => Host.Store.GetInt("TROPHY_REWARD_MILESTONES");
+
     private static PopupBase? TopPopup => PopupManager.Instance?.Object.Children.LastOrDefault(child => child.Active)?.Get<PopupBase>();
 
     /// <summary>Plays life after life until the actions are used up.</summary>
@@ -103,7 +105,7 @@ public sealed class Monkey : IDisposable
         Inspect();
 
         // Quitting is no way home.
-        Host.App.WantsToQuit &= paws.MayEndTheRun;
+        Host.App.WantsToQuit &= !paws.IsHoming;
         if (Host.App.WantsToQuit || Host.App.WantsToRestart)
             Perform(Restart);
     }
@@ -120,8 +122,10 @@ public sealed class Monkey : IDisposable
     /// <summary>Whether pointer and back key lead to the home page, with its Race button within reach.</summary>
     private bool FindsHome()
     {
-        paws.MayEndTheRun = false;
-        for (var step = 0; step < MostHomingSteps && !IsHome(); step++)
+        paws.IsHoming = true;
+        for (var steps = 0; steps < MostHomingSteps && !IsHome(); steps++)
+        {
+            var claimed = RoadRewardsClaimed;
             Perform(dice.Next(6) switch
             {
                 0 or 1 => paws.Back,
@@ -130,7 +134,12 @@ public sealed class Monkey : IDisposable
                 4 => paws.TapWidget,
                 _ => () => paws.TapIfThere("NavHome") ?? paws.TapAnywhere(),
             });
-        paws.MayEndTheRun = true;
+
+            // A long queue of rewards is no dead end while it moves.
+            if (RoadRewardsClaimed > claimed)
+                steps = 0;
+        }
+        paws.IsHoming = false;
         return IsHome();
     }
 

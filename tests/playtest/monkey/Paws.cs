@@ -3,8 +3,8 @@ namespace Kelvrano.Playtest;
 /// <summary>The monkey's gestures. Each returns a description of what it did.</summary>
 internal sealed class Paws(Player game, Random dice)
 {
-    /// <summary>Ends the run and the save, and so would keep every life shallow if it were tapped like the rest.</summary>
-    private const string Fatal = "ClearData";
+    /// <summary>One ends the save and the other covers every screen, so they would keep a life shallow if tapped like the rest.</summary>
+    private static readonly string[] Distractions = ["ClearData", "LogButton"];
 
     /// <summary>None holds a dot, so no mixture of them is an address that the lobby could join.</summary>
     private static readonly string[] Words =
@@ -21,7 +21,8 @@ internal sealed class Paws(Player game, Random dice)
     private readonly Dictionary<string, int> timesTapped = [];
     private Menu? fencedMenu;
 
-    public bool MayEndTheRun { get; set; } = true;
+    /// <summary>On the way home the distractions are left alone.</summary>
+    public bool IsHoming { get; set; }
 
     public string TapWidget()
     {
@@ -134,9 +135,10 @@ internal sealed class Paws(Player game, Random dice)
     /// <summary>A widget within reach, with a liking for those seldom tried; any point when there is none.</summary>
     private Target Aim()
     {
-        const double ChanceOfFatal = 0.02;
-        var allowsFatal = MayEndTheRun && dice.NextDouble() < ChanceOfFatal;
-        foreach (var widget in Widgets.Live().Where(rect => Listens(rect) && (allowsFatal || rect.Name != Fatal)).OrderBy(Reluctance))
+        const double ChanceOfDistraction = 0.02;
+        var isDistracted = !IsHoming && dice.NextDouble() < ChanceOfDistraction;
+        var widgets = Widgets.Live().Where(rect => Listens(rect) && (isDistracted || !Distractions.Contains(rect.Name)));
+        foreach (var widget in widgets.OrderBy(Reluctance))
         {
             if (Widgets.Reach(widget) is not { } point)
                 continue;
