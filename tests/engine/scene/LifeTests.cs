@@ -77,6 +77,25 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void An_unknown_scene_is_refused_and_the_game_goes_on()
+    {
+        Assert.Throws<KeyNotFoundException>(() => Stage.Load("Nowhere"));
+        host.Step();
+
+        Assert.Equal("Empty", Stage.SceneName);
+    }
+
+    [Fact]
+    public void A_new_object_starts_before_input_reaches_it()
+    {
+        Stage.Add(new SceneObject("Probe").Add(new Probe { Calls = calls }).Object);
+        host.Input.Send(new InputEvent.Focus(false));
+        host.Step();
+
+        Assert.Equal("create enable start focus update late", string.Join(' ', calls));
+    }
+
+    [Fact]
     public void A_copy_points_into_itself_and_shares_what_is_outside()
     {
         var outside = Stage.Add(new SceneObject("Outside"));
@@ -150,6 +169,8 @@ public sealed class LifeTests : IDisposable
         protected override void OnEnable() => Calls.Add("enable");
 
         protected override void OnStart() => Calls.Add("start");
+
+        protected override void OnFocus(bool focused) => Calls.Add("focus");
 
         protected override void OnFixedStep() => Stepped?.Invoke();
 

@@ -38,14 +38,16 @@ public sealed class DamagedKeyTests
     }
 
     /// <summary>Keys that differ only by a slot, a league or a vehicle are read by the same code.</summary>
-    private static string PatternOf(string key) => Regex.Replace(key, @"(?<=VEHICLE_|VEHICLE_LEVEL_|PER_LEAGUE_)\w*\d$|(?<=SLOT_)\d", "");
+    private static string PatternOf(string key) =>
+        Regex.Replace(key, @"(?<=VEHICLE_|VEHICLE_LEVEL_|PER_LEAGUE_)\w*\d$|(?<=SLOT_)\d", "");
 
     private static object Damaged(object sound, string damage) => (sound, damage) switch
     {
         (string, "wrong type") => 7,
         (_, "wrong type") => "7",
         (string text, "garbage") => $";{{\"<b>\0\ufffd{text[(text.Length / 2)..]};;{{0}}",
-        (string text, _) => Regex.Replace(text + (text == "" ? "0" : ""), @"(?<![\w.])\d+", damage == "highest" ? $"{long.MaxValue}" : "-1"),
+        ("", _) => Damaged("0", damage),
+        (string text, _) => Regex.Replace(text, @"(?<![\w.])\d+", damage == "highest" ? $"{long.MaxValue}" : "-1"),
         (float, "garbage") => float.NaN,
         (float, _) => damage == "highest" ? float.MaxValue : float.MinValue,
         (_, "garbage") => 12_345,

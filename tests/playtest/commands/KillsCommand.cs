@@ -12,7 +12,7 @@ internal static class KillsCommand
     {
         var count = new Option<int>("--count") { DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("kills", "Kill the game at random moments and check its save. The last line is JSON.") { count, seed };
+        var command = new Command("kills", "Kill the game and check its save. The last line is JSON.") { count, seed };
         command.SetAction(given => Run(given.GetValue(count), given.GetValue(seed)));
         return command;
     }
@@ -41,7 +41,8 @@ internal static class KillsCommand
             outcomes.Add(outcome);
             Console.WriteLine($"{outcomes.Count}: {outcome}, {details}");
         }
-        var (halfDone, unreadable) = (outcomes.Count(seen => seen == Outcome.HalfDone), outcomes.Count(seen => seen == Outcome.Unreadable));
+        var halfDone = outcomes.Count(seen => seen == Outcome.HalfDone);
+        var unreadable = outcomes.Count(seen => seen == Outcome.Unreadable);
         Console.WriteLine(JsonSerializer.Serialize(new { kills = count, halfDone, unreadable }));
         return halfDone + unreadable == 0 ? 0 : 1;
     }

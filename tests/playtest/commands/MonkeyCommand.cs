@@ -27,8 +27,13 @@ internal static class MonkeyCommand
     {
         record.Faults.ForEach(Console.WriteLine);
         Console.WriteLine($"Seen: {string.Join(", ", record.ScreensSeen)}");
-        Console.WriteLine(JsonSerializer.Serialize(
-            new { actions = record.Actions, screensSeen = record.ScreensSeen.Count, errors = record.Errors, stuck = record.Stuck }));
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            actions = record.Actions,
+            screensSeen = record.ScreensSeen.Count,
+            errors = record.Errors,
+            stuck = record.Stuck,
+        }));
         return record.Faults.Count == 0 ? 0 : 1;
     }
 }

@@ -31,7 +31,8 @@ internal static class SoakCommand
 
         // The first fifth fills the caches; the second is held against the last.
         var fifth = trips / 5;
-        double[] EarlyAndLate(Func<Footprint, double> figure) => [seen[fifth..(2 * fifth)].Max(figure), seen[^fifth..].Max(figure)];
+        double[] EarlyAndLate(Func<Footprint, double> figure) =>
+            [seen[fifth..(2 * fifth)].Max(figure), seen[^fifth..].Max(figure)];
         var figures = new
         {
             trips,

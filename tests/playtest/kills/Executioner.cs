@@ -38,7 +38,7 @@ public sealed class Executioner(int seed) : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    /// <summary>Returns the number of errands that the victim had finished. It prints a line when ready, and one for each.</summary>
+    /// <summary>Returns how many errands the victim finished. It prints a line when ready, and one for each.</summary>
     private int ShopUntilKilled()
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Shopper).Assembly.Location, VictimCommand, SavePath]);

@@ -1,6 +1,6 @@
 namespace Kelvrano.Playtest;
 
-/// <summary>Goes round and round everything that changes what a player owns. From the same save it always does the same.</summary>
+/// <summary>Goes round and round whatever changes a player's holdings. From the same save it always does the same.</summary>
 public static class Shopper
 {
     private const string Vehicle = "Sport_001";

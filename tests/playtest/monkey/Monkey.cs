@@ -42,7 +42,8 @@ public sealed class Monkey : IDisposable
 
     private int RoadRewardsClaimed => Host.Store.GetInt("TROPHY_REWARD_MILESTONES");
 
-    private static PopupBase? TopPopup => PopupManager.Instance?.Object.Children.LastOrDefault(child => child.Active)?.Get<PopupBase>();
+    private static PopupBase? TopPopup =>
+        PopupManager.Instance?.Object.Children.LastOrDefault(child => child.Active)?.Get<PopupBase>();
 
     /// <summary>Plays life after life until the actions are used up.</summary>
     public static MonkeyRecord Run(int actions, int seed, int firstLife = 0, Action<string>? narrate = null)
@@ -143,7 +144,8 @@ public sealed class Monkey : IDisposable
         return IsHome();
     }
 
-    private bool IsHome() => game.Screen == "home_screen" && Widgets.Matching("Race").Any(race => Widgets.Reach(race) is not null);
+    private bool IsHome() =>
+        game.Screen == "home_screen" && Widgets.Matching("Race").Any(race => Widgets.Reach(race) is not null);
 
     private string Place() => TopPopup is { } popup ? $"{game.Screen}+{popup.GetType().Name}" : game.Screen;
 

@@ -3,7 +3,7 @@ namespace Kelvrano.Playtest;
 /// <summary>The monkey's gestures. Each returns a description of what it did.</summary>
 internal sealed class Paws(Player game, Random dice)
 {
-    /// <summary>One ends the save and the other covers every screen, so they would keep a life shallow if tapped like the rest.</summary>
+    /// <summary>One ends the save and the other covers the screen: tapped like the rest, they keep a life shallow.</summary>
     private static readonly string[] Distractions = ["ClearData", "LogButton"];
 
     /// <summary>None holds a dot, so no mixture of them is an address that the lobby could join.</summary>
@@ -105,7 +105,8 @@ internal sealed class Paws(Player game, Random dice)
 
     private static bool LeadsOnward(UIRect widget) => Onward.Contains(widget.Name.TrimEnd("0123456789".ToCharArray()));
 
-    private static bool Listens(UIRect rect) => rect.Components.Any(component => component is IPointerHandler && component.IsRunning);
+    private static bool Listens(UIRect rect) =>
+        rect.Components.Any(component => component is IPointerHandler && component.IsRunning);
 
     private string TapInOneFrame(Target first, Target? second)
     {

@@ -6,7 +6,8 @@ namespace Kelvrano.Playtest;
 /// <summary>What the running game holds on to at one moment.</summary>
 public sealed record Footprint(double ManagedMb, double ProcessMb, int GlObjects, int Subscriptions, int SceneObjects)
 {
-    private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Own =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>OpenGL cannot list its objects, so names are tried up to this far above the next free one.</summary>
     private const uint NamesBeyond = 20_000;
@@ -26,7 +27,8 @@ public sealed record Footprint(double ManagedMb, double ProcessMb, int GlObjects
     {
         var next = gl.GenBuffer();
         gl.DeleteBuffer(next);
-        Func<uint, bool>[] kinds = [gl.IsBuffer, gl.IsTexture, gl.IsVertexArray, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram];
+        Func<uint, bool>[] kinds =
+            [gl.IsBuffer, gl.IsTexture, gl.IsVertexArray, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram];
         return kinds.Sum(exists => Enumerable.Range(1, (int)(next + NamesBeyond)).Count(name => exists((uint)name)));
     }
 
@@ -34,8 +36,10 @@ public sealed record Footprint(double ManagedMb, double ProcessMb, int GlObjects
     private static int CountSubscriptions(List<SceneObject> objects)
     {
         var save = Savegame.Instance;
-        object?[] publishers = [save, .. ValuesOf(save), Runtime.Shared<NetSession>(), .. objects.SelectMany(node => node.Components)];
-        return Statics.Values.Concat(publishers.SelectMany(ValuesOf)).OfType<Delegate>().Sum(handlers => handlers.GetInvocationList().Length);
+        object?[] publishers =
+            [save, .. ValuesOf(save), Runtime.Shared<NetSession>(), .. objects.SelectMany(node => node.Components)];
+        return Statics.Values.Concat(publishers.SelectMany(ValuesOf)).OfType<Delegate>()
+            .Sum(handlers => handlers.GetInvocationList().Length);
     }
 
     private static IEnumerable<object?> ValuesOf(object? owner)

@@ -31,7 +31,8 @@ public static class RoundTrips
     /// <summary>With nothing left to win, every trip ends on the same menu.</summary>
     private static void Complete(Savegame save)
     {
-        save.WithTrophies(Blackboard.Instance.leaguesIF.MaxTrophies).WithChests([.. Enumerable.Repeat("chest_gold", Savegame.ChestSlotCount)]);
+        save.WithTrophies(Blackboard.Instance.leaguesIF.MaxTrophies);
+        save.WithChests([.. Enumerable.Repeat("chest_gold", Savegame.ChestSlotCount)]);
         save.UnlockAllCards();
         save.PlayerName.Value = "Robin";
     }
