@@ -62,6 +62,8 @@ public sealed class DamagedKeyTests
             save.SetTLESlot(0, progress: 1, unboxed: true);
             save.SetNRacesPerLeague(Blackboard.Instance.leaguesIF.CurrentLeagueData.leagueID, 1);
             save.PlayerName.Value = "Robin";
+            save.FTUEEnabled.Value = save.FTUEChestCompleted.Value = true;
+            save.LeagueRacesPlayed.Value = 9;
         });
         return game.Tap("ChestSlot0").Tap("Unlock").Host.Store;
     }

@@ -40,9 +40,9 @@ public sealed class FTUESequence : Component
     /// <summary>Whether the lesson is due. The chest lesson locks its chest again, since it begins with the unlocking.</summary>
     public bool CheckConditions() => Save.FTUEEnabled.Value && id switch
     {
-        FTUESequenceID.DeckBuilder0 => Save.LeagueRacesPlayed.Value == 0,
+        FTUESequenceID.DeckBuilder0 => IsNextRace(0),
         FTUESequenceID.FirstChest => !Save.FTUEChestCompleted.Value && RelockFirstChest(),
-        _ => Save.LeagueRacesPlayed.Value == 1 && Save.GetChestSlot(0) is null,
+        _ => IsNextRace(1) && Save.GetChestSlot(0) is null,
     };
 
     protected override void OnCreate()
@@ -57,6 +57,15 @@ public sealed class FTUESequence : Component
             Home.PostShowBlock += CheckAndTrigger;
         else
             CheckAndTrigger();
+    }
+
+    /// <summary>A deck lesson has no way out on any level but its own, where a damaged race count could take it.</summary>
+    private static bool IsNextRace(int index)
+    {
+        var leagues = Blackboard.Instance.leaguesIF;
+        return Save.LeagueRacesPlayed.Value == index
+            && leagues.CurrentLeagueData == leagues.leagues[0]
+            && Save.GetNRacesPerLeague(leagues.CurrentLeagueData.leagueID) == index;
     }
 
     private static bool RelockFirstChest()
