@@ -26,7 +26,10 @@ public sealed record RaceSetup
         {
             level = new LevelData
             {
-                levelID = level.levelID, level = level.level, levelTag = level.levelTag, tilesetIdx = Tileset ?? level.tilesetIdx,
+                levelID = level.levelID,
+                level = level.level,
+                levelTag = level.levelTag,
+                tilesetIdx = Tileset ?? level.tilesetIdx,
             },
         };
         board.currentMatch.playerSelections = [.. Enumerable.Range(0, Opponents + 1).Select(Racer)];
