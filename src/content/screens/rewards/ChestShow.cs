@@ -14,6 +14,9 @@ internal static class ChestShow
     private const float Bursts = Sounds.ChestStrainSeconds;
     private const float LidOpen = -124;
 
+    /// <summary>Far enough towards the camera that the stand does not cut the blast's ring.</summary>
+    private const float ClearOfStand = 5;
+
     private static readonly Vector3 Squashed = new(1.2f, 0.72f, 1.2f);
     private static readonly Vector3 Stretched = new(0.88f, 1.2f, 0.88f);
     private static readonly Vector3 FullShaft = new(1.9f, 11, 1.2f);
@@ -38,7 +41,7 @@ internal static class ChestShow
             Node("Mouth",
                 Sparks.Twinkles("Twinkles", bright),
                 Sparks.Gathering("Gathering", models.Light.Lighter(0.4f)),
-                Sparks.Wave("Blast", ParticleShape.Ring, models.Light.Lighter(0.5f)),
+                Sparks.Wave("Blast", ParticleShape.Ring, models.Light.Lighter(0.5f)).Lifted(1.2f, ClearOfStand),
                 Sparks.Fountain("Confetti", ParticleShape.Confetti, bright, 90),
                 Sparks.Fountain("Stars", ParticleShape.Star, bright, 30)).Lifted(ChestModels.Height + 0.4f))
             .Carrying(new KOXPlaySound()).Hidden().Add(new Animator { Graph = Graph });

@@ -10,7 +10,7 @@ internal sealed class Tutorial(SceneObject menu)
     private const float Middle = 560, Low = 330, UnderTrack = 140, UnderPopup = 24;
     private const float OverTray = 560, OverRaceButton = 820, OverPerks = 1120;
 
-    private const string Pipsqueak = "Sport_002", Sandflea = "Dirt_001";
+    private const string Pipsqueak = "Sport_002", Backfire = "Sport_003", Sandflea = "Dirt_001";
 
     private readonly Guide guide = new();
     private readonly UIBlockHome home = menu.Find<UIBlockHome>()!;
@@ -35,10 +35,10 @@ internal sealed class Tutorial(SceneObject menu)
         Mirrored(Video("swap", TutorialPictures.SwapVideo())),
         Press("race", home.Object.Child("RacePulse")!, Icons.GuideExplain, OverRaceButton),
         Pause(2.6f),
-        Info("sectors", Icons.GuideExplain, UnderTrack, TutorialPictures.Terrains()),
-        Choose("first_asphalt", slot: 0, Pipsqueak),
+        Mirrored(Info("sectors", Icons.GuideExplain, UnderTrack, TutorialPictures.Terrains())),
+        Mirrored(Choose("first_asphalt", slot: 0, Backfire)),
         Pause(0.8f),
-        Mirrored(Choose("first_offroad", slot: 1, Sandflea)),
+        Choose("first_offroad", slot: 1, Sandflea),
         Pause(0.8f),
         Press("first_start", deck.nodeFinishBtn, Icons.GuideCheer, OverTray));
 
@@ -56,9 +56,9 @@ internal sealed class Tutorial(SceneObject menu)
         Info("again", Icons.GuideWave, Middle),
         new FTUEStepGoToDeckBuilder(),
         Mirrored(Info("strengths", Icons.GuideExplain, UnderTrack, TutorialPictures.Strengths())),
-        Choose("sprint", slot: 0, Sandflea),
+        Mirrored(Choose("sprint", slot: 0, Sandflea)),
         Pause(0.8f),
-        Mirrored(Choose("bends", slot: 1, Pipsqueak)),
+        Choose("bends", slot: 1, Pipsqueak),
         Pause(0.8f),
         PressForPerk("perks", deck.nodePerksBtn, OverTray),
         PressForPerk("perk_look", deck.perksInventory.perkItems[(int)Perk.Flash].Object, OverPerks),

@@ -14,7 +14,8 @@ internal static class TutorialRunner
 
     private static FTUEPlayer Build() => Widget<FTUEPlayer>(FTUEPlayer.TemplateName, player =>
     {
-        (player.highlightOrder, player.handOrder) = (HighlightOrder, HandOrder);
+        player.highlightOrder = HighlightOrder;
+        player.handOrder = HandOrder;
         player.blocker = Group("Blocker", Veil(player.BGClicked).Tinted(Theme.Veil.WithAlpha(0.8f)));
         player.blocker.Alpha = 0;
         return [player.blocker, player.pressHand = Hand(player)];
@@ -24,7 +25,9 @@ internal static class TutorialRunner
     {
         var ring = new Plate(Color.White.WithAlpha(0.25f))
         {
-            Corner = Plates.Round, OutlineWidth = 9, OutlineColor = Color.White,
+            Corner = Plates.Round,
+            OutlineWidth = 9,
+            OutlineColor = Color.White,
         };
         var ripple = Picture(ring).Named("Ripple").Sized(HandSize).Scaled(0);
         var finger = Icon(Icons.Hand, HandSize).At(Anchor.Center).Pivoted(Fingertip).Turned(52).Rect;

@@ -14,7 +14,8 @@ public sealed class CharacterFTUE : Component
     /// <summary>She stands on the left, or turned about on the right.</summary>
     public void TakeSide(bool mirrored)
     {
-        var (width, place) = (((UIRect)Object.Parent!).Width, Rect.AnchoredPosition);
+        var width = ((UIRect)Object.Parent!).Width;
+        var place = Rect.AnchoredPosition;
         var isOnRight = place.X >= width / 2;
         if (mirrored == isOnRight)
             return;

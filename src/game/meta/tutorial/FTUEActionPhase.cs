@@ -1,7 +1,7 @@
 namespace Kelvrano.Game;
 
 /// <summary>Outlives the scenes to free the start lane after the first race, and passes touches on to its items.</summary>
-public sealed class FTUEActionPhase : Component, IPressHandler, IDragHandler
+public sealed partial class FTUEActionPhase : Component, IPressHandler, IDragHandler
 {
     public List<UIRect> interactableItems = [];
 

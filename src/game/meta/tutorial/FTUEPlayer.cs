@@ -17,7 +17,8 @@ public sealed class FTUEPlayer : Component
     public float focusAlpha = 0.8f;
 
     /// <summary>Drawing orders above the blocker's.</summary>
-    public int highlightOrder, handOrder;
+    public int highlightOrder;
+    public int handOrder;
 
     private readonly List<Canvas> highlightedItems = [];
     private Tween? blockerFadeTween;

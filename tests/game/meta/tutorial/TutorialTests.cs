@@ -120,8 +120,8 @@ public class TutorialTests
         Assert.True(game.Find("SectorA").Contains(game.HandSpot!.Value));
         Assert.Equal((true, false), (game.Sees("tutorial_first_asphalt"), game.Sees("tutorial_first_asphalt_pick")));
 
-        game.ChooseByDrag("A", "Sport_002").WaitFor("tutorial_first_offroad");
-        Assert.Equal(["Sport_002", ""], game.Deck);
+        game.ChooseByDrag("A", "Sport_003").WaitFor("tutorial_first_offroad");
+        Assert.Equal(["Sport_003", ""], game.Deck);
     }
 
     [Fact]
@@ -199,6 +199,26 @@ public class TutorialTests
 
         game.StartRace(new()).FinishIn(0);
         Assert.Equal(0, Blackboard.Instance.playerLane);
+    }
+
+    [Fact]
+    public void The_race_guide_once_started_pauses_at_each_checkpoint_until_its_phase_is_ended()
+    {
+        using var game = Play.InRace();
+        var guide = Stage.Find<FTUEActionPhase>()!;
+        guide.checkpointTemplate = new("Checkpoint", () =>
+            new SceneObject("Checkpoint").Carrying(new SphereCollider { Radius = 10, IsTrigger = true }).Add<VehicleTrigger>());
+        guide.phases = [new(), new()];
+        guide.PlaceCheckpoints();
+
+        foreach (var (phase, checkpoint) in Blackboard.Instance.onBoardingCfg.checkpoints.Take(2).Index())
+        {
+            game.WaitUntil(() => Time.Scale == 0, "the pause", seconds: 30);
+            Assert.Equal(phase, guide.phase);
+            Assert.InRange(game.Race.player.MapPosition, checkpoint.distance - 15, checkpoint.distance);
+            guide.EndPhase();
+        }
+        game.WaitFor("Continue", 60);
     }
 
     private static IEnumerable<object> StepsCompleted(Player game) =>

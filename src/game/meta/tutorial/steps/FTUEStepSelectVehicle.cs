@@ -11,21 +11,23 @@ public sealed class FTUEStepSelectVehicle : FTUEStep
     public int slotIdx;
     public string vehicleId = "";
 
+    private UIRect highlightedButton = null!;
+
     private static UIScreenDeckBuilder DeckBuilder => Menu.Screen<UIScreenDeckBuilder>();
 
     public override void Go(Action onComplete)
     {
         var view = DeckBuilder.globalView;
-        var slot = view.slotsInstances[slotIdx].Rect;
-        ftuePlayer.HighlightItem(slot);
+        highlightedButton = view.slotsInstances[slotIdx].Rect;
+        ftuePlayer.HighlightItem(highlightedButton);
 
         // The entries alone: the picker's shelf runs on under the tray, and would cover it if it were lifted.
         ftuePlayer.HighlightItem(view.layoutInventory);
-        PointAt(slot);
+        PointAt(highlightedButton);
         Hand.Active = true;
         ftuePlayer.pressbuttonSequence.PlaySequence();
 
-        var following = StartRoutine(Follow(view, slot));
+        var following = StartRoutine(Follow(view));
         view.OnVehicleSelected = (_, vehicle) =>
         {
             if (vehicle.vehicleID != vehicleId)
@@ -41,7 +43,7 @@ public sealed class FTUEStepSelectVehicle : FTUEStep
         };
     }
 
-    private IEnumerator<Wait> Follow(UIDeckBuilderGlobalView view, UIRect slot)
+    private IEnumerator<Wait> Follow(UIDeckBuilderGlobalView view)
     {
         Predicate<UIDeckBuilderInventoryItem> isWanted = item => item.Object.Active && item.Vehicle.vehicleID == vehicleId;
         UIDeckBuilderInventoryItem? entry = null;
@@ -53,7 +55,7 @@ public sealed class FTUEStepSelectVehicle : FTUEStep
             if (entry != before)
                 ShowPhase(picking: entry is not null);
 
-            var aim = entry?.pivotScale ?? slot;
+            var aim = entry?.pivotScale ?? highlightedButton;
             Hand.Active = aim.LocalScale.Length() >= 1;
             if (entry?.confirmButton is { Object.IsLive: true } confirm)
                 PointAt(confirm.Rect, BelowConfirm);
