@@ -9,7 +9,14 @@ internal static class ConsentScene
         Branding.Logo().At(Anchor.Top, 0, -170),
         Dialog(close: null,
             Title("consent_title"),
-            Body("consent_body").Tinted(Theme.Quiet).HugHeight(),
+            Body("consent_body").HugHeight().Carrying(new RichTextLink
+            {
+                links =
+                [
+                    new() { linkID = "terms", onLinkClick = coppa.Pressed_Terms },
+                    new() { linkID = "privacy", onLinkClick = coppa.Pressed_Privacy },
+                ],
+            }),
             Choices(
                 Link("consent_privacy", Icons.Privacy, coppa.Pressed_Privacy),
                 Link("consent_terms", Icons.Document, coppa.Pressed_Terms)).Sized(800, 116),

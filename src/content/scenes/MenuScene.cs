@@ -11,11 +11,12 @@ internal static class MenuScene
             Canvas("Background", DrawOrder.Backdrop, Backdrop(), menu.bgNode = Box("ScreenBackground")),
             SoundObjects.Music(Sounds.MenuMusic),
             menu.node3D = Node("World"),
+            Node("Pointers").Add(new DragCorrector { referenceThreshold = 22, multiTouch = true }),
             Node("Lobby").Add<Lobby>(),
             PictureFinish.Build(),
             Overlays.Toasts(),
             Canvas("Popups", DrawOrder.Popups, Popups(menu)).Carrying(new PopupManager { clipPopupOpen = Sounds.Popup }),
-            menu.nav.mainCanvas = Canvas("Screens", DrawOrder.Screens, Screens(menu)).WithScreenLabels());
+            menu.nav.mainCanvas = Canvas("Screens", DrawOrder.Screens, SafeBox("SafeArea", Screens(menu))).WithScreenLabels());
         return menu.Holding(new Tutorial(menu.Object).Build()).Object;
     }
 

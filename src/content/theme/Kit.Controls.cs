@@ -25,7 +25,8 @@ public static partial class Kit
     }
 
     public static Button IconButton(Sprite icon, Tone tone, Action? pressed, AudioClip? sound = null) =>
-        Raised(tone, [Picture(icon).Inset(16)], pressed, sound ?? Sounds.Click).Named(icon.Name).Sized(SquareButton, SquareButton + 6);
+        Raised(tone, [Picture(icon).Inset(16)], pressed, sound ?? Sounds.Click).Named(icon.Name)
+            .Sized(SquareButton, SquareButton + 6);
 
     /// <summary>The way out of a screen, in its upper left corner.</summary>
     public static Button BackButton(Action pressed) =>
@@ -33,7 +34,8 @@ public static partial class Kit
 
     /// <summary>The way out of a popup, on the upper right corner of its panel.</summary>
     public static Button CloseButton(Action pressed) =>
-        IconButton(Icons.Cross, Tone.Danger, pressed, Sounds.Back).Named("Close").CenteredOn(Anchor.TopRight, -48, -18).Unarranged();
+        IconButton(Icons.Cross, Tone.Danger, pressed, Sounds.Back).Named("Close")
+            .CenteredOn(Anchor.TopRight, -48, -18).Unarranged();
 
     /// <summary>An on and off switch.</summary>
     public static Toggle Switch(Action<bool>? changed = null)
@@ -41,7 +43,8 @@ public static partial class Kit
         static Image Side(Tone tone, Vector2 end) => Picture(Plates.Card(tone, Plates.Round), Knob().At(end)).Inset(0, 8, 0, 8);
 
         var (on, off) = (Side(Tone.Confirm, Anchor.Right), Side(new Tone(Theme.Ink, Theme.Deep), Anchor.Left));
-        var toggle = Box("Switch", off, on).Sized(180, Theme.TouchSize).Add(new Toggle { OnLook = on.Object, OffLook = off.Object });
+        var toggle = Box("Switch", off, on).Sized(180, Theme.TouchSize)
+            .Add(new Toggle { OnLook = on.Object, OffLook = off.Object });
         toggle.Changed += changed;
         return Lively(toggle, Sounds.Toggle);
     }
@@ -50,7 +53,8 @@ public static partial class Kit
     public static Toggle Tab(Tone tone, Action<bool>? changed, params IEnumerable<ISceneElement> content)
     {
         var (on, off) = (Picture(Plates.Raised(tone)), Picture(Plates.Raised(Tone.Muted)));
-        var toggle = Box("Tab", off, on, ButtonFace(content)).Sized(320, 112).Add(new Toggle { OnLook = on.Object, OffLook = off.Object });
+        var toggle = Box("Tab", off, on, ButtonFace(content)).Sized(320, 112)
+            .Add(new Toggle { OnLook = on.Object, OffLook = off.Object });
         toggle.Changed += changed;
         return Lively(toggle, Sounds.Toggle);
     }
@@ -117,7 +121,8 @@ public static partial class Kit
     private static T Lively<T>(T button, AudioClip sound) where T : Button =>
         button.Carrying(new UIButtonBlop { targetScaleValue = 0.93f }, new ButtonSound { clip = sound });
 
-    private static Image Knob() => Picture(Plates.Card(new Tone(Color.White, Theme.Quiet), Plates.Round, drop: 4)).Named("Knob").Sized(84);
+    private static Image Knob() =>
+        Picture(Plates.Card(new Tone(Color.White, Theme.Quiet), Plates.Round, drop: 4)).Named("Knob").Sized(84);
 
     private static Plate FieldPlate() => new(Theme.Ink) { Corner = 28, OutlineWidth = 4, OutlineColor = Tone.Muted.Top };
 }

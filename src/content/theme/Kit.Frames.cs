@@ -4,6 +4,10 @@ public static partial class Kit
 {
     public const float DialogWidth = 920;
 
+    /// <summary>A full-screen box that keeps its children clear of whatever covers the display's edges.</summary>
+    public static UIRect SafeBox(string name, params IEnumerable<ISceneElement> children) =>
+        Box(name, children).Carrying(new SafeArea());
+
     /// <summary>A screen of the menu: a canvas of its own, so that the navigator can switch its input.</summary>
     public static T Screen<T>(bool showTopBar, Func<T, IEnumerable<ISceneElement>> children) where T : Nav.UIScreenBase, new() =>
         Widget(typeof(T).Name, children).Carrying(new Canvas()).With(screen => screen.showTopBar = showTopBar);

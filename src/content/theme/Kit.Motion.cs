@@ -14,8 +14,10 @@ public static partial class Kit
         var spinner = Box("Spinner").Sized(260, 80);
         for (var i = 0; i < 3; i++)
         {
-            spinner.Holding(Picture(Plates.Hexagon(Tone.Main)).Named($"Dot{i}").Sized(70, 62).CenteredOn(Anchor.Center, (i - 1) * 90));
-            wave.Scale($"Dot{i}", (i * Beat, 0.65f), ((i + 1.5f) * Beat, 1.1f, Ease.OutQuad), ((i + 3) * Beat, 0.65f, Ease.InQuad));
+            spinner.Holding(Picture(Plates.Hexagon(Tone.Main)).Named($"Dot{i}")
+                .Sized(70, 62).CenteredOn(Anchor.Center, (i - 1) * 90));
+            wave.Scale($"Dot{i}",
+                (i * Beat, 0.65f), ((i + 1.5f) * Beat, 1.1f, Ease.OutQuad), ((i + 3) * Beat, 0.65f, Ease.InQuad));
         }
         return spinner.Playing(wave);
     }
@@ -25,7 +27,7 @@ public static partial class Kit
         element.Carrying(new AnimationPlayer { Clips = [clip], PlaysOnEnable = true });
 
     public static T Spinning<T>(this T element, float seconds) where T : ISceneElement =>
-        element.Playing(new AnimationClip("Spin", loops: true).Rotation("", (0, Vector3.Zero), (seconds, new Vector3(0, 0, -360))));
+        element.Carrying(new RotationObject { angularVelocity = new Vector3(0, 0, -360 / seconds) });
 
     /// <summary>Breathes in and out. It takes over the scale, so a button wants a box around it for this.</summary>
     public static T Pulsing<T>(this T element, float scale = 1.06f, float seconds = 1.4f) where T : ISceneElement =>

@@ -7,9 +7,11 @@ namespace Kelvrano.Content;
 public static partial class Kit
 {
     /// <summary>An object of the 3D world.</summary>
-    public static SceneObject Node(string name, params IEnumerable<ISceneElement> children) => new SceneObject(name).Holding(children);
+    public static SceneObject Node(string name, params IEnumerable<ISceneElement> children) =>
+        new SceneObject(name).Holding(children);
 
-    public static UIRect Box(string name, params IEnumerable<ISceneElement> children) => new UIRect(name).Inset().Holding(children);
+    public static UIRect Box(string name, params IEnumerable<ISceneElement> children) =>
+        new UIRect(name).Inset().Holding(children);
 
     /// <summary>A component on a box of its own; the children are built with it in hand, so they can be wired to it.</summary>
     public static T Widget<T>(string name, Func<T, IEnumerable<ISceneElement>> children) where T : Component, new()
@@ -22,7 +24,8 @@ public static partial class Kit
         new UIRect(name).Add(new Canvas { Order = order }).Holding(children);
 
     /// <summary>A box that fades as one.</summary>
-    public static CanvasGroup Group(string name, params IEnumerable<ISceneElement> children) => Box(name, children).Add<CanvasGroup>();
+    public static CanvasGroup Group(string name, params IEnumerable<ISceneElement> children) =>
+        Box(name, children).Add<CanvasGroup>();
 
     public static Image Picture(Sprite? sprite, params IEnumerable<ISceneElement> children) =>
         Box(sprite?.Name ?? "Picture", children).Add(new Image { Sprite = sprite });
@@ -67,12 +70,14 @@ public static partial class Kit
         var corner = height * 0.36f;
         var filling = Picture(Plates.Flat(tone, corner - 4)).Named("Filling");
         return Picture(Plates.Well(corner), Box("Track", filling).Inset(Theme.Stroke)).Named("Bar").Sized(width, height)
-            .Object.Add(new Slider { Filling = filling.Rect, Interactable = false, Enabled = false }).With(bar => bar.SetQuietly(0));
+            .Object.Add(new Slider { Filling = filling.Rect, Interactable = false, Enabled = false })
+            .With(bar => bar.SetQuietly(0));
     }
 
     /// <summary>The red dot that calls for attention, on the upper right corner of its parent.</summary>
     public static Image Badge(Label mark) =>
-        Picture(Plates.Card(Tone.Danger, Plates.Round), mark.Inset(4)).Named("Badge").Sized(58).CenteredOn(Anchor.TopRight, -12, -12);
+        Picture(Plates.Card(Tone.Danger, Plates.Round), mark.Inset(4)).Named("Badge")
+            .Sized(58).CenteredOn(Anchor.TopRight, -12, -12);
 
     public static Image Badge() => Badge(Figure(34).Reading("!"));
 }

@@ -29,13 +29,15 @@ public static class Placement
         public T At(Vector2 anchor, float x = 0, float y = 0) => element.Spanning(anchor, anchor, anchor, new Vector2(x, y));
 
         /// <summary>Puts the middle of the element on a point of its parent, moved by x and y (y up).</summary>
-        public T CenteredOn(Vector2 anchor, float x = 0, float y = 0) => element.Spanning(anchor, anchor, Anchor.Center, new Vector2(x, y));
+        public T CenteredOn(Vector2 anchor, float x = 0, float y = 0) =>
+            element.Spanning(anchor, anchor, Anchor.Center, new Vector2(x, y));
 
         /// <summary>Covers the parent but for a margin.</summary>
         public T Inset(float left, float top, float right, float bottom)
         {
             var rect = element.Frame;
-            (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+            rect.AnchorMin = Vector2.Zero;
+            rect.AnchorMax = Vector2.One;
             rect.SetOffsets(new Vector2(left, bottom), new Vector2(-right, -top));
             return element;
         }
@@ -47,7 +49,8 @@ public static class Placement
             element.Sized(-2 * sides, height).Spanning(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, new Vector2(0, -below));
 
         public T AcrossBottom(float height, float above = 0, float sides = 0) =>
-            element.Sized(-2 * sides, height).Spanning(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom, new Vector2(0, above));
+            element.Sized(-2 * sides, height)
+                .Spanning(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom, new Vector2(0, above));
 
         /// <summary>The point about which the element scales and turns. Use it before placing.</summary>
         public T Pivoted(Vector2 pivot) => element.With(_ => element.Frame.Pivot = pivot);
@@ -123,7 +126,10 @@ public static class Placement
         private T Spanning(Vector2 min, Vector2 max, Vector2 pivot, Vector2 offset)
         {
             var rect = element.Frame;
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition) = (min, max, pivot, offset);
+            rect.AnchorMin = min;
+            rect.AnchorMax = max;
+            rect.Pivot = pivot;
+            rect.AnchoredPosition = offset;
             return element;
         }
     }
@@ -149,5 +155,6 @@ public static class Placement
         public Label Plain() => label.With(_ => label.RichText = false);
     }
 
-    private static LayoutItem LayoutItemOf(ISceneElement element) => element.Object.Get<LayoutItem>() ?? element.Object.Add<LayoutItem>();
+    private static LayoutItem LayoutItemOf(ISceneElement element) =>
+        element.Object.Get<LayoutItem>() ?? element.Object.Add<LayoutItem>();
 }

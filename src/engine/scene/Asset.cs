@@ -1,4 +1,4 @@
 namespace Kelvrano.Engine;
 
-/// <summary>Something that many objects share, such as a mesh, a sound or a table. Copying an object never duplicates it.</summary>
+/// <summary>What many objects share, such as a mesh, a sound or a table. Copying an object never duplicates it.</summary>
 public abstract class Asset;

@@ -37,7 +37,10 @@ public sealed class Routine
             if (!IsRunning || !(force || wait.IsOver))
                 return;
             if (steps.MoveNext())
-                (wait, waitingSince) = (steps.Current, Time.Frame);
+            {
+                wait = steps.Current;
+                waitingSince = Time.Frame;
+            }
             else
                 Stop();
         }

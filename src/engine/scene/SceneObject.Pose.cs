@@ -51,7 +51,7 @@ public partial class SceneObject
         set => Rotation = Rotations.Euler(value);
     }
 
-    /// <summary>The product of the scales down to this object; exact unless a turned child has an unevenly scaled parent.</summary>
+    /// <summary>The product of the scales down to here; exact unless a turned child has an unevenly scaled parent.</summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);

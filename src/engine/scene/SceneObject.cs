@@ -148,7 +148,7 @@ public partial class SceneObject(string name) : ISceneElement
     /// <summary>This object and everything below it, depth first.</summary>
     public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 
-    /// <summary>A copy of the whole tree under a parent (none: the scene); references inside the tree point into the copy.</summary>
+    /// <summary>A copy of the tree under a parent (none: the scene); references inside the tree point into the copy.</summary>
     public SceneObject Copy(SceneObject? parent)
     {
         var copy = CopyDetached();
@@ -192,8 +192,11 @@ public partial class SceneObject(string name) : ISceneElement
     internal SceneObject Blank()
     {
         var blank = NewOfSameKind();
-        (blank.active, blank.Layer) = (active, Layer);
-        (blank.localPosition, blank.localRotation, blank.localScale) = (localPosition, localRotation, localScale);
+        blank.active = active;
+        blank.Layer = Layer;
+        blank.localPosition = localPosition;
+        blank.localRotation = localRotation;
+        blank.localScale = localScale;
         return blank;
     }
 

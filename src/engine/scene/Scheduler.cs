@@ -8,6 +8,8 @@ internal enum Hook { Create, Enable, Start, FixedStep, Update, LateUpdate, Focus
 /// <summary>Calls the recurring hooks of the running components, in run order and then in order of arrival.</summary>
 internal sealed class Scheduler
 {
+    private const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+
     private static readonly Hook[] Recurring = [Hook.FixedStep, Hook.Update, Hook.LateUpdate, Hook.Focus];
     private static readonly ConcurrentDictionary<Type, int> HooksByType = new();
 
@@ -53,6 +55,6 @@ internal sealed class Scheduler
 
     // Most components are plain data; leaving them out keeps a frame short.
     private static int OverriddenHooks(Type type) => Recurring
-        .Where(hook => type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component))
+        .Where(hook => type.GetMethod($"On{hook}", Protected)!.DeclaringType != typeof(Component))
         .Sum(hook => 1 << (int)hook);
 }

@@ -26,7 +26,10 @@ public sealed class SmoothMotion : Component
     internal static void BeforeStep()
     {
         foreach (var mover in All)
-            (mover.before, mover.blends) = ((mover.Object.LocalPosition, mover.Object.LocalRotation), true);
+        {
+            mover.before = (mover.Object.LocalPosition, mover.Object.LocalRotation);
+            mover.blends = true;
+        }
     }
 
     internal static void Blend()

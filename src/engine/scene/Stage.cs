@@ -24,7 +24,7 @@ public static class Stage
     /// <summary>Lets an object and everything below it survive scene loads.</summary>
     public static void Keep(SceneObject tree) => tree.SetParent(Kept);
 
-    /// <summary>Replaces the scene at the end of this frame. Of several requests in a frame, the last one is carried out.</summary>
+    /// <summary>Replaces the scene at the end of this frame. Of several requests in a frame, the last one holds.</summary>
     public static SceneLoad Load(string name)
     {
         // Looked up first, so that an unknown name leaves no half-made request behind.

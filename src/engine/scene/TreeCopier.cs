@@ -11,7 +11,8 @@ namespace Kelvrano.Engine;
 /// </summary>
 internal sealed class TreeCopier
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
@@ -68,8 +69,13 @@ internal sealed class TreeCopier
         };
     }
 
-    private Delegate? MapHandlers(Delegate handlers) => Delegate.Combine([.. handlers.GetInvocationList().Select(handler =>
-        Map(handler.Target) is var target && target == handler.Target ? handler : handler.Method.CreateDelegate(handler.GetType(), target))]);
+    private Delegate? MapHandlers(Delegate handlers) => Delegate.Combine([.. handlers.GetInvocationList().Select(MapHandler)]);
+
+    private Delegate MapHandler(Delegate handler)
+    {
+        var target = Map(handler.Target);
+        return target == handler.Target ? handler : handler.Method.CreateDelegate(handler.GetType(), target);
+    }
 
     private Array MapArray(Array original)
     {

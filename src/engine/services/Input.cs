@@ -30,6 +30,14 @@ public static class Input
 
     public static bool WentDown(Key key) => (keysDown & 1 << (int)key) != 0;
 
+    /// <summary>Like <see cref="WentDown"/>, and hides the key from whoever asks later in this frame.</summary>
+    public static bool Take(Key key)
+    {
+        var wentDown = WentDown(key);
+        keysDown &= ~(1 << (int)key);
+        return wentDown;
+    }
+
     internal static void Read(IInputSource source)
     {
         (keysDown, PointerWentDown, PointerWentUp) = (0, false, false);

@@ -18,7 +18,7 @@ public sealed class Canvas : Component
     /// <summary>Turned on its side when the display lies the other way, so the two need not change in the same frame.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1080, 1920);
 
-    /// <summary>Higher is drawn later and touched first. Cameras are on the same scale; an outermost canvas without one has 0.</summary>
+    /// <summary>Higher is drawn later and touched first, on one scale with the cameras. An outermost one has 0.</summary>
     public int? Order
     {
         get => order;
@@ -41,7 +41,7 @@ public sealed class Canvas : Component
 
     public Canvas Outermost => Object.Parent?.FindAbove<Canvas>()?.Outermost ?? this;
 
-    /// <summary>Whether this canvas is one of the <see cref="Layers"/>, and so is skipped by a walk of the canvas around it.</summary>
+    /// <summary>Whether this is one of the <see cref="Layers"/>, which a walk of the canvas around it skips.</summary>
     public bool IsLayer => order is not null || Outermost == this;
 
     /// <summary>Pixels per unit of the interface.</summary>
@@ -49,7 +49,12 @@ public sealed class Canvas : Component
 
     protected override void OnCreate() => FitToScreen();
 
-    protected override void OnEnable() => Register();
+    protected override void OnEnable()
+    {
+        // Its parent or the display may have changed while it was hidden.
+        FitToScreen();
+        Register();
+    }
 
     protected override void OnDisable() => Runtime.Shared<List<Canvas>>().Remove(this);
 

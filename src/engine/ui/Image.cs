@@ -8,7 +8,7 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Fits a picture inside the rectangle rather than stretching it. Plates and sliced sprites always stretch.</summary>
+    /// <summary>Fits a picture inside the rectangle, unstretched. Plates and sliced sprites always stretch.</summary>
     public bool KeepAspect { get; set; } = true;
 
     public FillFrom FillFrom { get; set; }

@@ -18,6 +18,12 @@ public sealed class DrawnSequenceTests : IDisposable
         AssertShows(kind, new Label { Text = "Go", FontSize = 60, OutlineWidth = 4, OutlineColor = Color.Green });
 
     [Theory]
+    [InlineData(AnimType.MoveTransformOrRectTransform)]
+    [InlineData(AnimType.RotateTransformOrRectTransform)]
+    [InlineData(AnimType.ScaleTransformOrRectTransform)]
+    [InlineData(AnimType.FadeCanvasGroup)]
+    [InlineData(AnimType.WidthRectTransform)]
+    [InlineData(AnimType.HeightRectTransform)]
     [InlineData(AnimType.Color)]
     [InlineData(AnimType.Fill)]
     [InlineData(AnimType.ImageColorSprite)]
@@ -25,7 +31,14 @@ public sealed class DrawnSequenceTests : IDisposable
     [InlineData(AnimType.OutLineColor)]
     [InlineData(AnimType.OutLineFade)]
     public void A_step_on_an_image_changes_the_picture(AnimType kind) =>
-        AssertShows(kind, new Image(), new Outline { Color = Color.Green });
+        AssertShows(kind, new Image(), new Outline { Color = Color.Green }, new CanvasGroup());
+
+    [Fact]
+    public void A_step_on_a_slider_changes_the_picture()
+    {
+        var filling = new UIRect("Filling").Inset().Add<Image>().Rect;
+        AssertShows(AnimType.SliderValue, new Slider { Filling = filling });
+    }
 
     [Theory]
     [InlineData(false, 0xFFFFFF)]
@@ -39,11 +52,10 @@ public sealed class DrawnSequenceTests : IDisposable
         Assert.Equal([inside, 0, 0], new[] { easel[X, Y + 35], easel[X, Y - 35], easel[X + 40, Y + 40] });
     }
 
-    private void AssertShows(AnimType kind, Graphic graphic, Component? effect = null)
+    private void AssertShows(AnimType kind, Component subject, params Component[] others)
     {
-        var target = easel.Put(graphic, 40, 100).Object;
-        if (effect is not null)
-            target.Add(effect);
+        var target = easel.Put(subject, 40, 100).Object.Carrying(others);
+        (subject as Slider)?.Filling?.SetParent(target);
         var before = Picture();
         Assert.Equal(before, Picture());
 

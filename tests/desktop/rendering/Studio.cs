@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Silk.NET.OpenGL;
 
 namespace Kelvrano.Desktop.Tests;
@@ -40,6 +41,16 @@ internal sealed class Studio : IDisposable
         Span<byte> rgba = stackalloc byte[4];
         window.Gl.ReadPixels((int)pixel.X, (int)pixel.Y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
         return Color.Bytes(rgba[0], rgba[1], rgba[2]);
+    }
+
+    /// <summary>Draws the scene and gives a digest of all its pixels.</summary>
+    public byte[] Fingerprint()
+    {
+        Draw();
+        var (width, height) = (Host.Display.Width, Host.Display.Height);
+        var rgba = new byte[4 * width * height];
+        window.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba.AsSpan());
+        return SHA256.HashData(rgba);
     }
 
     public void Dispose()

@@ -111,6 +111,41 @@ public sealed class InterfaceTests : IDisposable
         Assert.False(game.Sees("Green"));
     }
 
+    [Fact]
+    public void An_open_dropdown_keeps_the_back_key_to_itself()
+    {
+        Show(Dropdown().With(list => list.Options = ["Red", "Green"]));
+        game.Tap("Dropdown").Key(Key.Escape);
+        Assert.False(Input.WentDown(Key.Escape));
+        Assert.False(game.Sees("Green"));
+
+        game.Key(Key.Escape);
+        Assert.True(Input.WentDown(Key.Escape));
+    }
+
+    [Fact]
+    public void A_flexible_child_makes_room_for_a_hugged_label_in_the_first_frame()
+    {
+        var rule = Space().Flex();
+        var label = Figure().Reading("Deals").HugWidth();
+        Show(Row(0, rule, label));
+
+        Assert.Equal(1080, rule.Width + label.Rect.Width, 0.01f);
+    }
+
+    [Fact]
+    public void Turning_the_wheel_over_a_short_list_is_not_saved_up_until_it_grows()
+    {
+        var row = Space(100);
+        var list = Scroller(Column(0, row));
+        Show(list);
+        game.Wheel(Anchor.Center, -5).Wait(1);
+        row.Height = 5000;
+        game.Wait(1);
+
+        Assert.Equal(1, list.Fraction, 1e-3f);
+    }
+
     private Button Clicker(string name) => Pressable(Box(name), () => clicks.Add(name));
 
     private void Show(ISceneElement content)

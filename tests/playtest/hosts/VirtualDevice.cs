@@ -21,6 +21,11 @@ public sealed class VirtualDisplay : IDisplay
     public int Width => Orientation == Orientation.Portrait ? PortraitSize.Width : PortraitSize.Height;
     public int Height => Orientation == Orientation.Portrait ? PortraitSize.Height : PortraitSize.Width;
     public float Dpi => 96;
+
+    /// <summary>Pixels that something covers along the top edge.</summary>
+    public int Notch { get; set; }
+
+    public Rect SafeArea => new(0, 0, Width, Height - Notch);
     public Orientation Orientation { get; set; }
     public int TargetFrameRate { get; set; }
     public bool KeepAwake { get; set; }

@@ -23,6 +23,12 @@ internal static class HomePage
     {
         var showroom = new Showroom(Layers.Home);
         (home.node3D, home.vehiclePivot, home.cameraFit) = (showroom.World, showroom.Pivot, showroom.Fit);
+
+        // The fit rests once it is done, or it would undo the zoom of a press.
+        showroom.Fit.recalculateBounds = false;
+        showroom.Fit.stopWhenStabilized = true;
+        showroom.Camera.Carrying(new GyroCam { target = showroom.Pivot });
+
         home.seqOnPressVehicle = home.Object.Sequence(
             Step.Scale(showroom.Pivot, 1, 0),
             Step.Scale(showroom.Pivot, new Vector3(1.1f, 0.78f, 1.1f), 0.08f, Ease.OutQuad),
@@ -31,7 +37,7 @@ internal static class HomePage
             Glow(Color.Hex(0x5ec8f0, 0.5f), 1080),
             Rays(Color.White.WithAlpha(0.07f), 1060).CenteredOn(Anchor.Center, 0, 20),
             showroom.View).Add<Button>().With(button => button.Clicked += home.Pressed_Vehicle)
-            .Carrying(new ButtonSound { clip = Sounds.TokenSpawn });
+            .Carrying(new ButtonSound { clip = Sounds.TokenSpawn }, new ZoomOnTap { cam = showroom.Camera, zoomFOV = 20 });
     }
 
     private static Button LeagueBar(UIBlockHome home)

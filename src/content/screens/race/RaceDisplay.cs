@@ -31,7 +31,7 @@ internal static class RaceDisplay
     private static UIRect InRace(UIHUD hud, Canvas canvas, AnalogGlitch glitch)
     {
         var ranking = RankingPanel.Build(hud);
-        var inRace = Box("InRace",
+        var inRace = SafeBox("InRace",
             hud.nodeDebuffAnticipation = RaceSignals.MissileWarning(hud),
             hud.messageFeed = Feed(),
             Box("Top",

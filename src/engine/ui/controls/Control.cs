@@ -9,8 +9,8 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
 
     private bool interactable = true;
 
-    [NotCopied]
-    private bool pressed, hovered;
+    [NotCopied] private bool pressed;
+    [NotCopied] private bool hovered;
 
     public bool Interactable
     {
@@ -57,7 +57,8 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
 
     protected override void OnDisable() => pressed = hovered = false;
 
-    protected virtual void OnStateChanged(ControlState state) => Face?.Greyscale = state == ControlState.Disabled ? DisabledGrey : 0;
+    protected virtual void OnStateChanged(ControlState state) =>
+        Face?.Greyscale = state == ControlState.Disabled ? DisabledGrey : 0;
 
     protected void UpdateState()
     {

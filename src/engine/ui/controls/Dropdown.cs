@@ -41,6 +41,9 @@ public sealed class Dropdown : Control
         }
     }
 
+    // Early, so that an open list has the back key before the screen around it.
+    protected internal override int RunOrder => -1;
+
     /// <summary>Chooses an option without telling the listeners.</summary>
     public void SetQuietly(int index)
     {
@@ -64,6 +67,12 @@ public sealed class Dropdown : Control
     {
         base.OnEnable();
         Close();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Sheet.Active && Input.Take(Key.Escape))
+            Close();
     }
 
     private void AddRow(int index)

@@ -1,6 +1,6 @@
 namespace Kelvrano.Engine;
 
-/// <summary>A horizontal view that comes to rest on whole pages. The pages are the children of its content, which it sizes and places.</summary>
+/// <summary>A horizontal view that rests on whole pages: the children of its content, which it sizes and places.</summary>
 public sealed class PageView : ScrollView
 {
     private const float SnapRate = 13;
@@ -42,7 +42,12 @@ public sealed class PageView : ScrollView
     {
         base.OnEndDrag(pointer);
         var place = Offset / PageWidth;
-        GoTo((int)(Velocity > FlickSpeed ? MathF.Ceiling(place) : Velocity < -FlickSpeed ? MathF.Floor(place) : MathF.Round(place)));
+        GoTo((int)(Velocity switch
+        {
+            > FlickSpeed => MathF.Ceiling(place),
+            < -FlickSpeed => MathF.Floor(place),
+            _ => MathF.Round(place),
+        }));
     }
 
     // The wheel belongs to the lists on the pages; turning a page by accident would surprise.
@@ -63,12 +68,15 @@ public sealed class PageView : ScrollView
 
     private void PlacePages()
     {
-        (Content.AnchorMin, Content.AnchorMax, Content.Pivot) = (Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left);
+        Content.AnchorMin = Anchor.BottomLeft;
+        Content.AnchorMax = Anchor.TopLeft;
+        Content.Pivot = Anchor.Left;
         Content.SizeDelta = new Vector2(PageWidth * PageCount, 0);
         for (var i = 0; i < PageCount; i++)
         {
             var page = (UIRect)Content.Children[i];
-            (page.AnchorMin, page.AnchorMax) = (Anchor.BottomLeft, Anchor.TopLeft);
+            page.AnchorMin = Anchor.BottomLeft;
+            page.AnchorMax = Anchor.TopLeft;
             page.SetOffsets(new Vector2(i * PageWidth, 0), new Vector2((i + 1) * PageWidth, 0));
         }
     }

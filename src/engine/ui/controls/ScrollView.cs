@@ -45,7 +45,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         }
     }
 
-    /// <summary>0 shows the bottom or left end, 1 the top or right. Setting it stops the view, and does nothing when the content fits.</summary>
+    /// <summary>0 shows the bottom or left end, 1 the top or right. Setting it stops the view.</summary>
     public float Fraction
     {
         get => Range > 0 ? Offset / Range : 0;
@@ -75,7 +75,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         Stop();
-        (IsDragging, lastOffset) = (true, Offset);
+        IsDragging = true;
+        lastOffset = Offset;
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -91,7 +92,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         // A row inside a list must not catch the wheel as it passes under the mouse.
         if (Axis == Axis.Horizontal && Object.Parent?.FindAbove<ScrollView>() is { Axis: Axis.Vertical } list)
             list.OnWheel(pointer, notches);
-        else
+        else if (Range > 0)
             wheelTravel += notches * WheelStep * (Axis == Axis.Vertical ? 1 : -1);
     }
 

@@ -114,10 +114,12 @@ public abstract class Layout : Component
     private void Arrange()
     {
         GatherItems();
+
+        // Hugged twice: flexible siblings need the widths first, and a wrapped text's height follows the width it is given.
+        HugContents();
         Resize(items, Rect.Size - Padding.Total);
         RebuildChildren(Object);
-        foreach (var item in items)
-            HugContent(item);
+        HugContents();
 
         var block = Measure(items, Rect.Size - Padding.Total);
         if (HugWidth)
@@ -137,18 +139,25 @@ public abstract class Layout : Component
             if (Object.Children[i] is not UIRect { Active: true } child || child.Get<LayoutItem>() is { Ignored: true })
                 continue;
             if (child.AnchorMin != Anchor.TopLeft || child.AnchorMax != Anchor.TopLeft)
-                (child.SizeDelta, child.AnchorMin, child.AnchorMax) = (child.Size, Anchor.TopLeft, Anchor.TopLeft);
+            {
+                child.SizeDelta = child.Size;
+                child.AnchorMin = Anchor.TopLeft;
+                child.AnchorMax = Anchor.TopLeft;
+            }
             items.Add(child);
         }
     }
 
-    private static void HugContent(UIRect child)
+    private void HugContents()
     {
-        if (child.Get<LayoutItem>() is not { } item || child.Get<IPreferredSize>() is not { } content)
-            return;
-        if (item.HugWidth)
-            child.Width = MathF.Ceiling(content.PreferredSize.X);
-        if (item.HugHeight)
-            child.Height = MathF.Ceiling(content.PreferredSize.Y);
+        foreach (var child in items)
+        {
+            if (child.Get<LayoutItem>() is not { } item || child.Get<IPreferredSize>() is not { } content)
+                continue;
+            if (item.HugWidth)
+                child.Width = MathF.Ceiling(content.PreferredSize.X);
+            if (item.HugHeight)
+                child.Height = MathF.Ceiling(content.PreferredSize.Y);
+        }
     }
 }

@@ -70,7 +70,8 @@ public static class Pointers
         }
     }
 
-    private static IEnumerable<T> Handlers<T>(SceneObject node) => node.Components.Where(component => component.IsRunning).OfType<T>();
+    private static IEnumerable<T> Handlers<T>(SceneObject node) =>
+        node.Components.Where(component => component.IsRunning).OfType<T>();
 
     private static bool IsAnotherDown(int finger) => Known.Values.Any(pointer => pointer.IsDown && pointer.Finger != finger);
 
@@ -100,7 +101,9 @@ public static class Pointers
 
         if (KeyboardFocus is Component typist && pointer.Over?.IsUnder(typist.Object) != true)
             KeyboardFocus = null;
-        (pointer.IsDown, pointer.CanClick, pointer.PressPosition) = (true, true, pointer.Position);
+        pointer.IsDown = true;
+        pointer.CanClick = true;
+        pointer.PressPosition = pointer.Position;
         pointer.Pressed = HandlerOf<IPressHandler>(pointer.Over);
         pointer.DragTarget = HandlerOf<IDragHandler>(pointer.Over);
         Send<IPressHandler>(pointer.Pressed, handler => handler.OnPress(pointer));
@@ -121,7 +124,8 @@ public static class Pointers
         pointer.DragTarget = HandlerOf<IDragHandler>(pointer.DragTarget, handler => handler.AcceptsDrag(pointer));
         if (pointer.DragTarget is null)
             return;
-        (pointer.IsDragging, pointer.CanClick) = (true, false);
+        pointer.IsDragging = true;
+        pointer.CanClick = false;
         if (pointer.Pressed != pointer.DragTarget)
             EndPress(pointer);
         Send<IDragHandler>(pointer.DragTarget, handler => handler.OnBeginDrag(pointer));
@@ -139,7 +143,8 @@ public static class Pointers
             Send<IPressHandler>(pressed, handler => handler.OnClick(pointer));
         if (pointer.IsDragging)
             Send<IDragHandler>(pointer.DragTarget, handler => handler.OnEndDrag(pointer));
-        (pointer.IsDragging, pointer.DragTarget) = (false, null);
+        pointer.IsDragging = false;
+        pointer.DragTarget = null;
     }
 
     private static void EndPress(PointerEvent pointer)

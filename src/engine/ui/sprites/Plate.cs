@@ -12,7 +12,7 @@ public enum PlateShape
     Glow,
 }
 
-/// <summary>A shape that fills any rectangle without distortion: the stuff of panels, buttons and bars. All of it lies inside the rectangle.</summary>
+/// <summary>A shape that fills any rectangle, outline included, without distortion: panels, buttons and bars.</summary>
 public sealed class Plate(Color top, Color bottom) : Sprite("plate", new Vector2(100))
 {
     public Plate(Color flat) : this(flat, flat) { }

@@ -121,7 +121,12 @@ public sealed class CameraLimits : Component
     /// <summary>An area in the plane's own units, and a range of heights above it.</summary>
     public struct Limits
     {
-        public float top, bottom, left, right, maxH, minH;
+        public float top;
+        public float bottom;
+        public float left;
+        public float right;
+        public float maxH;
+        public float minH;
 
         public readonly float Width => right - left;
         public readonly float Height => top - bottom;

@@ -28,7 +28,8 @@ public class CameraScaler : Component
             originalFovH = GetFovX(originalAspectRatio, originalFovV);
         }
 
-        (previousAspect, previousMode) = (cam.Aspect, adjustMode);
+        previousAspect = cam.Aspect;
+        previousMode = adjustMode;
         var keepsWidth = adjustMode == ADJUST_MODE.FIXED_W
             || (adjustMode == ADJUST_MODE.FIXED_MINIMUM && cam.Aspect < originalAspectRatio);
         SetFovY(keepsWidth ? GetFovX(1 / cam.Aspect, originalFovH) : originalFovV);

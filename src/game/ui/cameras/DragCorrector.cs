@@ -7,10 +7,13 @@ public sealed class DragCorrector : Component
 
     public bool multiTouch;
 
+    /// <summary>The threshold in pixels on a screen of the reference density.</summary>
+    public int referenceThreshold = Pointers.DefaultDragThreshold;
+
     protected override void OnStart()
     {
-        // Scaled from the default: the threshold outlives a scene, and would otherwise shrink with every load.
-        Pointers.DragThreshold = Pointers.DefaultDragThreshold * (int)Runtime.Host.Display.Dpi / ReferenceDpi;
+        // Not scaled from the present threshold, which outlives a scene and would shrink with every load.
+        Pointers.DragThreshold = referenceThreshold * (int)Runtime.Host.Display.Dpi / ReferenceDpi;
         Pointers.MultiTouch = multiTouch;
     }
 }

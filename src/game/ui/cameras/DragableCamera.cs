@@ -18,7 +18,8 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
     /// <summary>The share of the speed kept from one frame to the next.</summary>
     public float drag = 0.95f;
     public bool allowRotation = true;
-    public Action? OnDragStart, OnDragEnd;
+    public Action? OnDragStart;
+    public Action? OnDragEnd;
     public Movement movement;
 
     /// <summary>World units a frame.</summary>
@@ -42,7 +43,8 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
         touchesIds.Add(pointer.Finger);
         wheelSecondsLeft = 0;
         var touch = touchesColls[pointer.Finger];
-        (touch.reference, touch.moved) = (SurfacePoint(pointer.Position), false);
+        touch.reference = SurfacePoint(pointer.Position);
+        touch.moved = false;
         OnDragStart?.Invoke();
     }
 
@@ -64,7 +66,8 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
             return;
         if (wheelSecondsLeft <= 0)
             OnDragStart?.Invoke();
-        (wheelSecondsLeft, speed) = (WheelRestSeconds, Vector3.Zero);
+        wheelSecondsLeft = WheelRestSeconds;
+        speed = Vector3.Zero;
         Zoom(MathF.Pow(ZoomPerNotch, notches), grabbed.Point);
 
         // Clamping first keeps the view from creeping sideways once the zoom is at its limit.
@@ -117,7 +120,8 @@ public class DragableCamera : Component, IDragHandler, IWheelHandler
     protected override void OnDisable()
     {
         touchesIds.Clear();
-        (wheelSecondsLeft, speed) = (0, Vector3.Zero);
+        wheelSecondsLeft = 0;
+        speed = Vector3.Zero;
     }
 
     protected override void OnDestroy()

@@ -7,10 +7,12 @@ public sealed class GyroCam : Component
     public SceneObject? target;
 
     /// <summary>Least and greatest tilt, in degrees.</summary>
-    public Vector2 horizontalLimits = new(-0.5f, 0.5f), verticalLimits = new(-0.1f, 0.1f);
+    public Vector2 horizontalLimits = new(-0.5f, 0.5f);
+    public Vector2 verticalLimits = new(-0.1f, 0.1f);
     public float sensitivity = 0.25f;
 
-    private float accumX, accumY;
+    private float accumX;
+    private float accumY;
     private Quaternion cachedRotation;
     private Vector3 cachedPosition;
     private bool isTilted;
@@ -25,7 +27,9 @@ public sealed class GyroCam : Component
         accumX = Maths.Clamp(accumX + Input.RotationRate.X * sensitivity, verticalLimits.X, verticalLimits.Y);
         accumY = Maths.Clamp(accumY + Input.RotationRate.Y * sensitivity, horizontalLimits.X, horizontalLimits.Y);
 
-        (cachedPosition, cachedRotation, isTilted) = (Object.LocalPosition, Object.LocalRotation, true);
+        cachedPosition = Object.LocalPosition;
+        cachedRotation = Object.LocalRotation;
+        isTilted = true;
         Object.RotateAround(pivot, Vector3.UnitY, accumY);
         Object.RotateAround(pivot, Object.Right, accumX);
     }
@@ -55,6 +59,10 @@ public sealed class GyroCam : Component
     private void Restore()
     {
         if (isTilted)
-            (Object.LocalPosition, Object.LocalRotation, isTilted) = (cachedPosition, cachedRotation, false);
+        {
+            Object.LocalPosition = cachedPosition;
+            Object.LocalRotation = cachedRotation;
+            isTilted = false;
+        }
     }
 }

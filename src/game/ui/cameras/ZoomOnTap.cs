@@ -9,12 +9,26 @@ public sealed class ZoomOnTap : Component, IPressHandler
     public float zoomFOV = 30;
 
     private float orgFOV;
+    private Tween? zoom;
 
     public void OnPress(PointerEvent pointer) => ZoomTo(zoomFOV);
 
     public void OnRelease(PointerEvent pointer) => ZoomTo(orgFOV);
 
-    protected override void OnStart() => orgFOV = cam.FieldOfView;
+    protected override void OnCreate() => orgFOV = cam.FieldOfView;
 
-    private void ZoomTo(float fov) => cam.TweenFieldOfView(fov, ZoomSeconds).Eased(Ease.OutExpo).Unscaled();
+    // Hidden under a finger, it never hears the release.
+    protected override void OnDisable()
+    {
+        if (zoom is null)
+            return;
+        zoom.Kill();
+        cam.FieldOfView = orgFOV;
+    }
+
+    private void ZoomTo(float fov)
+    {
+        zoom?.Kill();
+        zoom = cam.TweenFieldOfView(fov, ZoomSeconds).Eased(Ease.OutExpo).Unscaled();
+    }
 }

@@ -13,9 +13,13 @@ public sealed class CountUp(Component owner)
     private const float FlashSeconds = 0.1f;
 
     private Tween? currentAnimatingTween;
-    private Tween? cachedLevelBarTween, cachedPunchLevelTween;
-    private Tween? cachedCoinsTween, cachedPunchCoinsTween, cachedFlashCoinsTween;
-    private int lastDuplicatesTweenIntValue, lastCoinsTweenIntValue;
+    private Tween? cachedLevelBarTween;
+    private Tween? cachedPunchLevelTween;
+    private Tween? cachedCoinsTween;
+    private Tween? cachedPunchCoinsTween;
+    private Tween? cachedFlashCoinsTween;
+    private int lastDuplicatesTweenIntValue;
+    private int lastCoinsTweenIntValue;
     private bool lastLevelbarState;
 
     public bool IsAnimating => currentAnimatingTween is { IsAlive: true, IsComplete: false };

@@ -9,12 +9,20 @@ public sealed partial class UICardDrawer : VehicleFace
 
     public Image? spSpellThumbnail;
     public Image? spTerrainType;
-    public Label? lbName, lbElixir, lbAmount, lbDeckPoints, lbMaxSpeed, lbMaxAcceleration;
-    public SceneObject? rootLevel, rootNewTag;
+    public Label? lbName;
+    public Label? lbElixir;
+    public Label? lbAmount;
+    public Label? lbDeckPoints;
+    public Label? lbMaxSpeed;
+    public Label? lbMaxAcceleration;
+    public SceneObject? rootLevel;
+    public SceneObject? rootNewTag;
 
-    public SceneObject? progressBarRoot, rootUpgradeAvailable;
+    public SceneObject? progressBarRoot;
+    public SceneObject? rootUpgradeAvailable;
     public Label? lbProgress;
-    public Image? spProgressBar, spArrowLevelUp;
+    public Image? spProgressBar;
+    public Image? spArrowLevelUp;
     public KoxSequence? arrowLevelUpSequence;
     public ShineSweep? barShinyEffect;
     public Color colorLevelUpON = Color.Green;
@@ -100,7 +108,8 @@ public sealed partial class UICardDrawer : VehicleFace
 
     private void ShowContent(ContentType type, string itemID, int? amount)
     {
-        (currentContentType, currentItemID) = (type, itemID);
+        currentContentType = type;
+        currentItemID = itemID;
         spSpellThumbnail?.Object.Active = false;
         coinsBarRoot?.Active = false;
         lbAmount?.Text = $"x{amount}";

@@ -4,7 +4,10 @@ namespace Kelvrano.Game;
 public sealed class UIRomboidDrawer : Polygon
 {
     public Sprite? texture;
-    public float value0 = 1, value1 = 1, value2 = 1, value3 = 1;
+    public float value0 = 1;
+    public float value1 = 1;
+    public float value2 = 1;
+    public float value3 = 1;
     public float duration = 0.1f;
     public Ease ease = Ease.OutExpo;
 
@@ -28,7 +31,10 @@ public sealed class UIRomboidDrawer : Polygon
         morph = Tween.Value(this, 0, 1, duration, progress =>
         {
             var now = Vector4.Lerp(from, to, progress);
-            (value0, value1, value2, value3) = (now.X, now.Y, now.Z, now.W);
+            value0 = now.X;
+            value1 = now.Y;
+            value2 = now.Z;
+            value3 = now.W;
         }).Eased(ease);
     }
 

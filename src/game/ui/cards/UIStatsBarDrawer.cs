@@ -9,8 +9,8 @@ public sealed class UIStatsBarDrawer : Component
 
     public Dictionary<BarStat, Bar> bars = [];
 
-    [NotCopied]
-    private VehicleInstance? vehicleCurrent, vehiclePreselected;
+    [NotCopied] private VehicleInstance? vehicleCurrent;
+    [NotCopied] private VehicleInstance? vehiclePreselected;
 
     public static float ScoreOf(VehicleInstance vehicle, BarStat stat) => stat switch
     {
@@ -63,14 +63,44 @@ public sealed class UIStatsBarDrawer : Component
     private void RefreshNumericScore()
     {
         var shown = vehiclePreselected ?? vehicleCurrent;
+        SetActiveNumbers(shown is not null);
+        if (shown is not null)
+            SetNumericScores(shown);
+
+        if (vehicleCurrent is not null && vehiclePreselected is not null)
+            SetArrows(vehicleCurrent, vehiclePreselected);
+        else
+            HideArrows();
+    }
+
+    private void SetActiveNumbers(bool active)
+    {
+        foreach (var bar in bars.Values)
+            bar.lbScore?.Object.Active = active;
+    }
+
+    private void SetNumericScores(VehicleInstance vehicle)
+    {
+        foreach (var (stat, bar) in bars)
+            bar.lbScore?.Text = $"{ScoreOf(vehicle, stat)}";
+    }
+
+    private void SetArrows(VehicleInstance current, VehicleInstance preselected)
+    {
         foreach (var (stat, bar) in bars)
         {
-            bar.lbScore?.Object.Active = shown is not null;
-            if (shown is not null)
-                bar.lbScore?.Text = $"{ScoreOf(shown, stat)}";
-            var gain = shown is null || vehicleCurrent is null ? 0 : ScoreOf(shown, stat) - ScoreOf(vehicleCurrent, stat);
+            var gain = ScoreOf(preselected, stat) - ScoreOf(current, stat);
             bar.nodeComparisionUp?.Active = gain > 0;
             bar.nodeComparisionDown?.Active = gain < 0;
+        }
+    }
+
+    private void HideArrows()
+    {
+        foreach (var bar in bars.Values)
+        {
+            bar.nodeComparisionUp?.Active = false;
+            bar.nodeComparisionDown?.Active = false;
         }
     }
 
@@ -80,7 +110,9 @@ public sealed class UIStatsBarDrawer : Component
         public enum BarType { Current, Preselected, Upgraded }
 
         public Label? lbScore;
-        public SceneObject? nodeComparisionUp, nodeComparisionDown, nodeHighlight;
+        public SceneObject? nodeComparisionUp;
+        public SceneObject? nodeComparisionDown;
+        public SceneObject? nodeHighlight;
         public Dictionary<BarType, Slider> sliders = [];
     }
 }

@@ -12,8 +12,14 @@ public sealed class UIPopupAccept : Popup<(string popupID, string title, string 
 
     public override string GetPopupID() => popupID;
 
-    public override void Setup((string popupID, string title, string content, string button, Action? onAccept) t) =>
-        (popupID, lbTitle.Text, lbContent.Text, lbButton.Text, onAccept) = t;
+    public override void Setup((string popupID, string title, string content, string button, Action? onAccept) t)
+    {
+        popupID = t.popupID;
+        onAccept = t.onAccept;
+        lbTitle.Text = t.title;
+        lbContent.Text = t.content;
+        lbButton.Text = t.button;
+    }
 
     public void Pressed_Accept() => Close();
 

@@ -10,8 +10,12 @@ public sealed class UIPopupAskString : Popup<(string title, string initialText, 
 
     public override string GetPopupID() => "ask_string";
 
-    public override void Setup((string title, string initialText, Action<string>? onFinish) t) =>
-        (title.Text, inputField.Text, onFinish) = t;
+    public override void Setup((string title, string initialText, Action<string>? onFinish) t)
+    {
+        title.Text = t.title;
+        inputField.Text = t.initialText;
+        onFinish = t.onFinish;
+    }
 
     public void OnOkClicked()
     {

@@ -23,7 +23,8 @@ public sealed class UIPopupEditPlayerName : Popup<(string currentName, Action<st
     {
         ifName.ClearHandlers();
         ifName.MaxLength = MaxNameLength;
-        (ifName.Text, onFinish) = t;
+        ifName.Text = t.currentName;
+        onFinish = t.onFinish;
         ifName.Changed += RefreshValidity;
         RefreshValidity(ifName.Text);
     }
@@ -45,7 +46,8 @@ public sealed class UIPopupEditPlayerName : Popup<(string currentName, Action<st
         foreach (var (index, picture) in Blackboard.Instance.spriteResourcesLibrary.avatarSprites.Index())
         {
             var avatar = avatarPrefab.Copy(gridLayoutAvatar);
-            (avatar.Name, avatar.Require<Image>().Sprite) = ($"Avatar{index}", picture);
+            avatar.Name = $"Avatar{index}";
+            avatar.Require<Image>().Sprite = picture;
             var button = avatar.Require<Button>();
             button.ClearHandlers();
             button.Clicked += () => Pressed_Avatar(index);
@@ -61,6 +63,7 @@ public sealed class UIPopupEditPlayerName : Popup<(string currentName, Action<st
     private void RefreshValidity(string name)
     {
         var valid = !string.IsNullOrWhiteSpace(name) && WordFilter.IsReady && !WordFilter.ContainsBadWord(name);
-        (okButton.Active, invalidUsername.Active) = (valid, !valid);
+        okButton.Active = valid;
+        invalidUsername.Active = !valid;
     }
 }

@@ -12,8 +12,14 @@ public sealed class UIPopupYesNo : Popup<(string popupID, string title, string c
 
     public override string GetPopupID() => popupID;
 
-    public override void Setup((string popupID, string title, string content, Action? onYes, Action? onNo) t) =>
-        (popupID, lbTitle.Text, lbContent.Text, onYes, onNo) = t;
+    public override void Setup((string popupID, string title, string content, Action? onYes, Action? onNo) t)
+    {
+        popupID = t.popupID;
+        onYes = t.onYes;
+        onNo = t.onNo;
+        lbTitle.Text = t.title;
+        lbContent.Text = t.content;
+    }
 
     public override void Back() => Pressed_No();
 

@@ -8,7 +8,9 @@ public sealed class Draggable : Component, IDragHandler, IPressHandler
     public static event Action<Draggable, bool>? DragStateChanged;
 
     public event Action<Draggable, DropZone>? Dropped;
-    public event Action<Draggable>? DragStarted, DragCanceled, DragPressed;
+    public event Action<Draggable>? DragStarted;
+    public event Action<Draggable>? DragCanceled;
+    public event Action<Draggable>? DragPressed;
 
     /// <summary>The world position at which the last drag began.</summary>
     public Vector2 dragStartPos { get; private set; }

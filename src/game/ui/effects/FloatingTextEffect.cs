@@ -14,8 +14,12 @@ public sealed class FloatingTextEffect : Component
     public float fadeOutDuration = 0.3f;
 
     // Presets for callers.
-    public Color goodColor = Color.Red, greatColor = Color.Yellow, perfectColor = Color.Green;
-    public float textSizeSmall = 65, textSizeMedium = 85, textSizeBig = 110;
+    public Color goodColor = Color.Red;
+    public Color greatColor = Color.Yellow;
+    public Color perfectColor = Color.Green;
+    public float textSizeSmall = 65;
+    public float textSizeMedium = 85;
+    public float textSizeBig = 110;
 
     private Sequence? sequence;
 
@@ -23,7 +27,9 @@ public sealed class FloatingTextEffect : Component
     {
         // The label must be back in its place before the next drop is measured from it.
         sequence?.Complete();
-        (lbFloatingText.Text, lbFloatingText.Color, lbFloatingText.FontSize) = (text, color.WithAlpha(0), fontSize);
+        lbFloatingText.Text = text;
+        lbFloatingText.Color = color.WithAlpha(0);
+        lbFloatingText.FontSize = fontSize;
         sequence = new Sequence(this)
             .Then(lbFloatingText.TweenAlpha(1, fadeInDuration))
             .With(lbFloatingText.Rect.TweenAnchoredY(goInDistance, goInDuration).Relative().From().Eased(goInEase))

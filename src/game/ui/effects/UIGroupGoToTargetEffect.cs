@@ -35,7 +35,8 @@ public sealed class UIGroupGoToTargetEffect : Component
         Action? onFinish = null, float delay = 0, int gainAmount = 0, UIRect? rtOverridenOrigin = null, int nItems = -1)
     {
         KillAnimations();
-        (isPlaying, this.onFinish) = (true, onFinish);
+        isPlaying = true;
+        this.onFinish = onFinish;
         var count = Math.Min(nItems == -1 ? defaultNItems : nItems, MostItems);
         PrepareItems(count);
 
@@ -64,7 +65,8 @@ public sealed class UIGroupGoToTargetEffect : Component
     private void Finish()
     {
         var callback = onFinish;
-        (isPlaying, onFinish) = (false, null);
+        isPlaying = false;
+        onFinish = null;
         callback?.Invoke();
     }
 
@@ -101,8 +103,11 @@ public sealed class UIGroupGoToTargetEffect : Component
     private Sequence Announce(Label label, int gainAmount, Vector3 burstPoint, float delay)
     {
         var rect = label.Rect;
-        (rect.Active, rect.LocalScale, rect.Position) = (true, new Vector3(LabelStartScale), burstPoint);
-        (label.Text, label.Alpha) = ($"+{gainAmount}", 0);
+        rect.Active = true;
+        rect.LocalScale = new Vector3(LabelStartScale);
+        rect.Position = burstPoint;
+        label.Text = $"+{gainAmount}";
+        label.Alpha = 0;
         return new Sequence(this).Wait(delay)
             .Then(label.TweenAlpha(1, LabelAppearSeconds))
             .With(rect.TweenScale(1, LabelAppearSeconds))

@@ -20,7 +20,9 @@ public sealed class UISpriteSheetAnimation : Component
     {
         if (isPlaying || spriteSheet.Length == 0)
             return;
-        (etLastChange, timeBetweenChanges, isPlaying) = (0, 1 / frameRate, true);
+        etLastChange = 0;
+        timeBetweenChanges = 1 / frameRate;
+        isPlaying = true;
         Show(0);
     }
 
@@ -52,5 +54,9 @@ public sealed class UISpriteSheetAnimation : Component
             Show((curIdx + 1) % spriteSheet.Length);
     }
 
-    private void Show(int index) => Object.Require<Image>().Sprite = spriteSheet.ElementAtOrDefault(curIdx = index);
+    private void Show(int index)
+    {
+        curIdx = index;
+        Object.Require<Image>().Sprite = spriteSheet.ElementAtOrDefault(index);
+    }
 }

@@ -86,6 +86,7 @@ public sealed partial class Nav
         }
     }
 
+    /// <summary>A screen that needs no value to be shown.</summary>
     public abstract class UIScreen : UIScreenBase
     {
         public void Show(TransitionType tIN = TransitionType.Inmediate, TransitionType tOUT = TransitionType.Inmediate) =>

@@ -48,12 +48,15 @@ public sealed partial class Nav : Component
 
     public void GoToScreenCommon(UIScreenBase screen, TransitionType transitionIN, TransitionType transitionOUT)
     {
-        (previousScreen, currentScreen) = (currentScreen, screen);
+        previousScreen = currentScreen;
+        currentScreen = screen;
         if (previousScreen is { } outgoing)
             TransitionOut(outgoing, transitionOUT);
         topBar?.Object.Active = screen.showTopBar;
         TransitionIn(screen, transitionIN);
-        onScreenChanged?.Invoke(screen);
+
+        // A show hook may already have gone on to another screen.
+        onScreenChanged?.Invoke(currentScreen);
     }
 
     protected override void OnUpdate()

@@ -23,6 +23,7 @@ public abstract class PopupBase : Component
     protected virtual void OnClose() { }
 }
 
+/// <summary>A popup that needs no value to be shown.</summary>
 public abstract class Popup : PopupBase
 {
     public virtual void Setup() { }

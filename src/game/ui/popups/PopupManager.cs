@@ -46,7 +46,7 @@ public sealed class PopupManager : Component
     protected override void OnUpdate()
     {
         // A race has no navigator to route the key.
-        if (!Menu.Instantiated && UtilsZarvo.GetBackButtonDown())
+        if (FSM.Instance is not null && UtilsZarvo.GetBackButtonDown())
             Back();
     }
 

@@ -15,7 +15,9 @@ public sealed class KoxSequence : Component
 
     /// <summary>When false, killing leaves everything at its end state rather than where it stands.</summary>
     public bool isOut = true;
-    public Action? OnSequenceStart, OnSequenceComplete, OnAwake;
+    public Action? OnSequenceStart;
+    public Action? OnSequenceComplete;
+    public Action? OnAwake;
     public bool playOnAwake;
 
     private Sequence? sequence;

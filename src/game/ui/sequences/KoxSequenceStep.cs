@@ -9,7 +9,8 @@ public sealed partial class KoxSequenceStep
     public int animationType;
     public string dropdownRawList = "";
 
-    public float duration, delay;
+    public float duration;
+    public float delay;
     public int loopCount;
     public LoopKind loopType;
     public Ease ease;
@@ -30,7 +31,8 @@ public sealed partial class KoxSequenceStep
     public bool fadeOut = true;
 
     public float to;
-    public float startWidth, endWidth;
+    public float startWidth;
+    public float endWidth;
     public Color toColor = new(0, 0, 0, 255);
     public float toTime;
     public Vector3 rbTo;
@@ -43,7 +45,8 @@ public sealed partial class KoxSequenceStep
     public bool richTextEnabled = true;
     public ScrambleMode scrambleMode;
     public string? scrambleChars;
-    public int fromValue, endValue;
+    public int fromValue;
+    public int endValue;
     public bool addThousandsSeparator = true;
     public int charIndex;
     public RotateMode rotateMode;
@@ -54,7 +57,8 @@ public sealed partial class KoxSequenceStep
 
     /// <summary>Runs together with the step before instead of after it.</summary>
     public bool join;
-    public Action? onPreTween, onPostTween;
+    public Action? onPreTween;
+    public Action? onPostTween;
 
     /// <summary>The step's tween; none when the target, or the component that the kind needs, is missing.</summary>
     /// <param name="forMeasuring">Leaves the target untouched, which a step that runs <see cref="from"/> does not.</param>

@@ -4,7 +4,11 @@ namespace Kelvrano.Game;
 public sealed class ZarvoButton : Button
 {
     public new KoxSequence? OnClick;
-    public KoxSequence? normalState, highlightedState, pressedState, selectedState, disabledState;
+    public KoxSequence? normalState;
+    public KoxSequence? highlightedState;
+    public KoxSequence? pressedState;
+    public KoxSequence? selectedState;
+    public KoxSequence? disabledState;
 
     public override void Click()
     {

@@ -20,7 +20,8 @@ public sealed class UIToast : Component
     public void Show(string text, Vector3 worldPosition, Vector2 offset)
     {
         Object.Active = true;
-        (lbText.Alpha, lbText.Text) = (0, text);
+        lbText.Alpha = 0;
+        lbText.Text = text;
         if (worldPosition.LengthSquared() < NearOrigin)
             Rect.AnchoredPosition = Vector2.Zero;
         else

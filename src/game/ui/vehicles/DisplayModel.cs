@@ -6,13 +6,12 @@ public static class DisplayModel
     /// <summary>Puts a stripped copy of the model under the pivot, on the pivot's layer, in place of what stood there.</summary>
     public static SceneObject Show(Template model, SceneObject pivot)
     {
-        foreach (var previous in pivot.Children.ToArray())
-            previous.DestroyNow();
+        pivot.DestroyChildren();
 
         var copy = model.Build();
+        copy.SetLayerRecursively(pivot.Layer);
         foreach (var part in copy.Tree())
         {
-            part.Layer = pivot.Layer;
             foreach (var behaviour in part.Components.Where(component => component is not (MeshRenderer or ClipPlayer)).ToList())
                 behaviour.Remove();
         }

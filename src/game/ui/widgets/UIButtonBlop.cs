@@ -38,7 +38,8 @@ public sealed class UIButtonBlop : Component, IPressHandler
         if (tIn is null || tOut is { IsAlive: true })
             return;
         tIn.Kill();
-        (tIn, Target.LocalScale) = (null, orgScale);
+        tIn = null;
+        Target.LocalScale = orgScale;
     }
 
     private Tween ScaleTo(Vector3 scale) => Target.TweenScale(scale, Seconds).Eased(Ease.Linear).Unscaled();

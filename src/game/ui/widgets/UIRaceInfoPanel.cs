@@ -39,6 +39,8 @@ public sealed class UIRaceInfoPanel : Component
     private void SetState(bool expand)
     {
         slide?.Kill();
-        (expanded, spExpand.Object.Active, spCollapse.Object.Active) = (expand, !expand, expand);
+        expanded = expand;
+        spExpand.Object.Active = !expand;
+        spCollapse.Object.Active = expand;
     }
 }

@@ -26,6 +26,21 @@ public class StartupTests
     }
 
     [Fact]
+    public void The_links_in_the_consent_text_open_their_pages()
+    {
+        using var game = Play.FirstStart().Wait(1);
+        var text = game.Find("consent_body").Require<Label>();
+        var points = from x in Enumerable.Range(0, 20)
+                     from y in Enumerable.Range(0, 20)
+                     select text.Rect.WorldArea.At(new Vector2(x, y) / 20 + new Vector2(0.02f));
+
+        foreach (var link in new[] { "terms", "privacy" })
+            game.TapAt(points.First(point => text.LinkAt(point) == link));
+
+        Assert.Equal([game.Host.Settings.TermsUrl, game.Host.Settings.PrivacyUrl], game.Host.App.OpenedAddresses);
+    }
+
+    [Fact]
     public void Every_start_is_counted_but_each_day_only_once()
     {
         using var game = SmallGame.Started();

@@ -34,6 +34,22 @@ public sealed class MenuCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_follower_keeps_its_first_offset_and_a_pinned_projection_ignores_the_lens()
+    {
+        var target = Stage.Add(new SceneObject("Target") { Position = new(5, 0, 0) });
+        Eye.Add(new SimpleCameraFollower { target = target });
+        Eye.Add<CamPerspectiveOffset>();
+        var projection = cam.Projection;
+        host.Step();
+
+        target.Position = new(25, 0, 10);
+        cam.FieldOfView = 10;
+        host.Step();
+
+        Assert.Equal((new Vector3(20, 100, 10), projection), (Eye.Position, cam.Projection));
+    }
+
+    [Fact]
     public void A_fit_with_no_points_does_nothing()
     {
         FitOf(null);

@@ -84,6 +84,19 @@ public sealed class NavigationTests : IDisposable
         Assert.True(game.Host.App.WantsToRestart);
     }
 
+    [Fact]
+    public void Listeners_never_hear_of_a_screen_that_was_left_while_it_was_being_shown()
+    {
+        List<Nav.UIScreenBase> heard = [];
+        Menu.Instance!.nav.onScreenChanged += heard.Add;
+        second.GoesOnTo = first;
+
+        second.Show();
+
+        Assert.Equal([first, first], heard);
+        Assert.True(game.CanTap("First/Face"));
+    }
+
     private T Add<T>() where T : Recording, new()
     {
         var screen = Screen<T>(showTopBar: false, self => [Pressable(Box("Face"), () => self.Note("tap"))]);
@@ -95,12 +108,17 @@ public sealed class NavigationTests : IDisposable
     private abstract class Recording : Nav.UIScreen
     {
         public List<string> Calls = [];
+        public Nav.UIScreen? GoesOnTo;
 
         public void Note(string call) => Calls.Add($"{GetScreenID()} {call}");
 
         public override string GetScreenID() => GetType().Name;
 
-        public override void PreShow() => Note(nameof(PreShow));
+        public override void PreShow()
+        {
+            Note(nameof(PreShow));
+            GoesOnTo?.Show();
+        }
 
         public override void PostShow() => Note(nameof(PostShow));
 

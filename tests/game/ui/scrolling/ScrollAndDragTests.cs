@@ -41,6 +41,29 @@ public sealed class ScrollAndDragTests : IDisposable
         Assert.Equal((ControlState.Normal, 1), (item.State, taps));
     }
 
+    [Theory]
+    [InlineData(typeof(UIBlockStore))]
+    [InlineData(typeof(UIBlockInventory))]
+    public void The_lists_of_the_main_menu_scroll_and_let_the_pages_turn(Type block)
+    {
+        var menu = Menu.Screen<UIScreenMenu>();
+        menu.Show(block);
+        var page = menu.scrollSnap.Page;
+        var list = menu.blocks[page].Object.Find<NestedScrollHelper>()!.verticalScroll!;
+
+        game.Wait(1).Swipe(new(0.5f, 0.3f), new(0.52f, 0.6f)).Wait(2);
+        Assert.InRange(list.Fraction, -0.01f, 0.9f);
+        Assert.Equal(page, menu.scrollSnap.Page);
+
+        foreach (var pagesTurn in new[] { false, true })
+        {
+            menu.scrollSnap.Enabled = pagesTurn;
+            game.Swipe(new(0.9f, 0.5f), new(0.2f, 0.52f)).Wait(1);
+            Assert.Equal(pagesTurn ? page + 1 : page, menu.scrollSnap.Page);
+        }
+        Assert.False(PopupManager.Instance!.IsAnyPopupShowing());
+    }
+
     [Fact]
     public void Lists_jump_to_an_item_but_never_past_their_ends()
     {
