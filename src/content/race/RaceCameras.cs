@@ -10,7 +10,7 @@ internal static class RaceCameras
     /// <summary>Swoops down from over the start gantry to a front three-quarter view.</summary>
     public static IntroCamera Intro() => Lens("IntroCamera", 56)
         .Posed(new Vector3(0, 34, 46), new Vector3(38, 180, 0))
-        .Add(new IntroCamera { distance = 13.5f, rotation = Rotations.Euler(17, 204, 0) });
+        .Add(new IntroCamera { distance = 11.5f, rotation = Rotations.Euler(28, 206, 0) });
 
     /// <summary>The margins keep the racer between the display's clock and its perk buttons.</summary>
     public static CamTopView TopView() => Lens("RaceCamera", 48).Add(new CamTopView

@@ -12,7 +12,7 @@ internal static class RaceTour
         using var game = Play.InRace(new() { Level = Loop, Perks = [Perk.Shield, Perk.Flash] });
         game.Wait(2).Picture("intro").Wait(1.95f).Picture("intro-player");
         game.WaitForState(FSM.State.Countdown).Wait(1.1f).Picture("countdown");
-        game.WaitForState(FSM.State.Race).Wait(0.5f).Picture("go");
+        game.WaitForState(FSM.State.Race).Wait(0.35f).Picture("go");
         game.WaitUntil(() => game.Race.player.VehicleIndex == 1, "the first swap").Wait(0.08f).Picture("swap");
         game.FinishIn(0).Wait(0.7f).Picture("finish-line");
     }

@@ -33,7 +33,7 @@ public static class RaceTrack
         foreach (var light in lights)
             light.Active = false;
         gantry.Add(new GantryStart { lightsCountdown = lights });
-        Viewpoint(gantry, from: new(0, 18, -39), towards: new(0, 6.5f, 0));
+        Viewpoint(gantry, from: new(0, 18, -39), towards: new(0, 2.6f, 0));
         return gantry;
     }
 

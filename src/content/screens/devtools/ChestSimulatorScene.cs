@@ -47,8 +47,10 @@ internal static class ChestSimulatorScene
 
         test.rarityLabel = Array.ConvertAll(rarities,
             rarity => Figure(34).Tinted(UtilsZarvo.RarityColors[rarity].Lighter(0.4f)));
-        (test.guaranteesDropdowns, test.chancesDropdowns) = (Fields("Guaranteed"), Fields("Chance"));
-        (test.minDupsDropdowns, test.maxDupsDropdowns) = (Fields("MinKinds"), Fields("MaxKinds"));
+        test.guaranteesDropdowns = Fields("Guaranteed");
+        test.chancesDropdowns = Fields("Chance");
+        test.minDupsDropdowns = Fields("MinKinds");
+        test.maxDupsDropdowns = Fields("MaxKinds");
         return rarities.Select((_, i) => Line(test.rarityLabel[i],
             test.guaranteesDropdowns[i], test.minDupsDropdowns[i], test.maxDupsDropdowns[i], test.chancesDropdowns[i]));
     }

@@ -36,7 +36,8 @@ internal static class DeveloperKit
                 .Named("Edit").Sized(72, 56).CenteredOn(Anchor.BottomRight, -48, -8),
         ]);
         var icon = label.Pose(0);
-        var (scale, offset) = (icon.Scale, icon.Offset);
+        var scale = icon.Scale;
+        var offset = icon.Offset;
         editor.text = label;
         editor.onValueChanged += changed;
         editor.EditingChanged += editing => (icon.Scale, icon.Offset, label.Align) =
@@ -48,7 +49,8 @@ internal static class DeveloperKit
 
     private static TextInput Input(Image frame, int maxLength)
     {
-        var (label, caret) = (Body().Hidden(), Picture(null).Tinted(Theme.Gold).Sized(5, 48));
+        var label = Body().Hidden();
+        var caret = Picture(null).Tinted(Theme.Gold).Sized(5, 48);
         return frame.Holding(label, caret).Named("Number").Hidden().Object
             .Add(new TextInput { Label = label, Caret = caret.Rect, MaxLength = maxLength });
     }

@@ -11,12 +11,12 @@ internal static class FinishScreen
     public static UIHUDStateFinish Build(UIHUD hud) => Widget<UIHUDStateFinish>("FinishScreen", screen =>
     [
         Picture(Plates.Flat(new Tone(Tone.Backdrop.Top.WithAlpha(0.82f), Theme.Ink.WithAlpha(0.96f)))).Solid(),
-        Column(14,
+        Column(8,
             Podium(screen),
-            screen.rewardTitleGO = Heading("finish_rewards", 40).Tinted(Theme.Quiet).Object,
+            screen.rewardTitleGO = SectionHeader("finish_rewards", Color.White).Sized(948, 96),
             screen.rewardsLayout = Rewards(screen),
-            Space(6),
-            Results.List(screen)).Inset(0, 110, 0, 340),
+            Space(12),
+            Results.List(screen)).Inset(0, 100, 0, 340),
         Counter(Icons.LeagueBadge, screen.lbLeague = Figure(42).Named("League")).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
         Counter(null, screen.lbCurrentTrophies = Figure(46).Named("TrophiesHeld"))
             .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
@@ -84,17 +84,17 @@ internal static class FinishScreen
     }
 
     private static UIRect Rewards(UIHUDStateFinish screen) => Row(Theme.Gap,
-        screen.rootRewardTrophies = Prize(1, Icon(Icons.Trophy, 150), screen.lbTrophiesWon = Figure(50).Named("TrophiesWon")),
-        screen.rootRewardSC = Prize(2, Icon(Icons.CoinPacks[1], 170), screen.lbSCWon = Figure(50).Named("CoinsWon")),
-        screen.rootRewardChest = Prize(3, screen.imgChest = Icon(null, 170).Named("ChestWon"), Heading("finish_chest", 42)))
+        screen.rootRewardTrophies = Prize(1, Icon(Icons.Trophy, 140), screen.lbTrophiesWon = Figure(50).Named("TrophiesWon")),
+        screen.rootRewardSC = Prize(2, Icon(Icons.CoinPacks[1], 156), screen.lbSCWon = Figure(50).Named("CoinsWon")),
+        screen.rootRewardChest = Prize(3, screen.imgChest = Icon(null, 156).Named("ChestWon"), Heading("finish_chest", 42)))
         .Named("Rewards").Sized(Width, 0).HugHeight();
 
     private static UIRect Prize(int turn, Image picture, Label amount) => Box("Prize",
         Picture(Plates.Card(Tone.Muted, drop: 8)),
-        Glow(Color.White.WithAlpha(0.3f), 260).CenteredOn(Anchor.Top, 0, -94),
-        picture.CenteredOn(Anchor.Top, 0, -90),
+        Glow(Color.White.WithAlpha(0.3f), 260).CenteredOn(Anchor.Top, 0, -88),
+        picture.CenteredOn(Anchor.Top, 0, -84),
         Picture(Plates.Well(), amount.Inset(8, 0, 8, 0)).AcrossBottom(72, above: 22, sides: 16))
-        .Sized(300, 270).Playing(PopIn(0.14f * turn));
+        .Sized(300, 256).Playing(PopIn(0.14f * turn));
 
     private static AnimationClip PopIn(float after) =>
         new AnimationClip("PopIn").Scale("", (0, 0f), (Unseen + after, 0f), (Unseen + after + 0.35f, 1f, Ease.OutBack));

@@ -17,7 +17,8 @@ internal static class RaceDisplay
         var canvas = Canvas("Display", DrawOrder.RaceDisplay);
         race.hud = Widget<UIHUD>("Hud", hud =>
         [
-            hud.spFlashVFX = Picture(Plates.Flat(Theme.Gold.Lighter(0.7f).WithAlpha(0.4f))).Named("Flash").Tinted(Color.White.WithAlpha(0)),
+            hud.spFlashVFX = Picture(Plates.Flat(Theme.Gold.Lighter(0.7f).WithAlpha(0.4f))).Named("Flash")
+                .Tinted(Color.White.WithAlpha(0)),
             hud.inGameNode = InRace(hud, canvas, glitch)
                 .Holding(DeveloperKit.Only(() => RaceTools.Build(race))),
             hud.stateShowFinishPos.node = RaceSignals.FinishPlace(hud.stateShowFinishPos),
@@ -65,6 +66,7 @@ internal static class RaceDisplay
         Box("Marks", map.aiMarkPrefab = Mark(36)),
     ]).With(map =>
     {
+        map.ownMarkScale = 1.3f;
         var tones = new TerrainProp<Tone> { asphalt = Tone.Asphalt, offroad = Tone.Offroad, water = Tone.Water };
         foreach (var terrain in Enum.GetValues<TerrainType>())
         {

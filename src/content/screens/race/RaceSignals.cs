@@ -6,8 +6,6 @@ internal static class RaceSignals
     /// <summary>Seconds from one number of the countdown to the next.</summary>
     private const float Beat = 0.5f;
 
-    private const float AboveRacers = 480;
-
     public static UIRect Countdown(UIHUD.StateCountDown state)
     {
         var beats = new AnimationClip("Countdown")
@@ -15,19 +13,20 @@ internal static class RaceSignals
             .Scale("Number", (0, 0f), (Beat - 0.01f, 0f), (Beat, 1.5f), (1.5f * Beat, 1f, Ease.OutBack),
                 (2 * Beat - 0.01f, 0.95f), (2 * Beat, 1.5f), (2.5f * Beat, 1f, Ease.OutBack));
         return Box("Countdown",
-            Title("loading_get_ready", 96).Named("Ready").CenteredOn(Anchor.Top, 0, -150),
-            Picture(Plates.Hexagon(Tone.Danger), state.countDownText = Figure(230).Inset()).Named("Number").Sized(360, 314)
-                .CenteredOn(Anchor.Top, 0, -430)).Playing(beats).Hidden();
+            Title("loading_get_ready", 96).Named("Ready").CenteredOn(Anchor.Top, 0, -100),
+            Picture(Plates.Hexagon(Tone.Danger), state.countDownText = Figure(210).Inset()).Named("Number").Sized(320, 280)
+                .CenteredOn(Anchor.Top, 0, -330)).Playing(beats).Hidden();
     }
 
+    /// <summary>On the open road between the start lights and the grid, and gone before the camera has swung up.</summary>
     public static KoxSequence Go()
     {
-        var word = Group("Go", Title("hud_go", 280).Tinted(Theme.Good)).Sized(800, 380).CenteredOn(Anchor.Center, 0, AboveRacers)
+        var word = Group("Go", Title("hud_go", 210).Tinted(Theme.Good)).Sized(800, 320).CenteredOn(Anchor.Center, 0, 130)
             .With(group => group.Alpha = 0);
         return word.Object.Sequence(
             Step.Fade(word, 1, 0.05f),
-            Step.PopIn(word.Object, 0.3f).Joined().ThenWait(0.35f),
-            Step.Fade(word, 0, 0.25f));
+            Step.PopIn(word.Object, 0.25f).Joined().ThenWait(0.3f),
+            Step.Fade(word, 0, 0.15f));
     }
 
     public static UIRect MissileWarning(UIHUD hud) => Box("MissileWarning",
@@ -42,7 +41,7 @@ internal static class RaceSignals
             Heading("hud_incoming").Inset(130, 0, 30, 6))
             .Sized(520, 110).CenteredOn(Anchor.Top, 0, -310).Pulsing(1.08f, 0.6f)).Hidden();
 
-    /// <summary>The place slams down, holds, and lifts away as the finish screen comes.</summary>
+    /// <summary>The place slams down over the finish gantry, holds, and lifts away as the finish screen comes.</summary>
     public static UIRect FinishPlace(UIHUD.StateShowFinishPos state)
     {
         var slam = new AnimationClip("FinishPlace")
@@ -50,8 +49,8 @@ internal static class RaceSignals
             .Alpha("Place", (0, 0f), (0.12f, 1f));
         var node = Box("FinishPlace", Group("Place",
             Rays(Color.White.WithAlpha(0.35f), 1000),
-            Picture(Plates.Hexagon(Tone.Main), state.lbPos = Figure(280).Inset()).Sized(440, 384),
-            Title("hud_finish", 130).CenteredOn(Anchor.Center, 0, -240)).Sized(800).CenteredOn(Anchor.Center, 0, AboveRacers));
+            Picture(Plates.Hexagon(Tone.Main), state.lbPos = Figure(230).Inset()).Sized(360, 314))
+            .Sized(800).CenteredOn(Anchor.Top, 0, -376));
         state.anim = node.Playing(slam).Require<AnimationPlayer>();
         return node.Hidden();
     }

@@ -6,12 +6,13 @@ internal static class RankingPanel
     private const int Markers = 4;
     private const float Width = 1080;
     private const float RowHeight = 104;
-    private const float StripWidth = 412;
+    private const float StripWidth = 464;
+    private const float NameWidth = 316;
     private const float TabSize = 104;
-    private const float BarWidth = 270;
+    private const float BarWidth = 310;
 
     private static readonly Vector2 PerkSize = new(212, 186);
-    private static readonly Vector2 ItemSize = new(108, 80);
+    private static readonly Vector2 ItemSize = new(126, 84);
 
     // In the order of the perks.
     private static readonly Tone[] PerkTones = [Tone.Magic, Tone.Danger, Tone.Calm, Tone.Confirm];
@@ -35,7 +36,8 @@ internal static class RankingPanel
     // The drawer spans the screen for the perks' sake; its glass keeps the width that it has in portrait.
     private static void LeftColumn(UIRect rect, float below)
     {
-        (rect.AnchorMin, rect.AnchorMax) = (Anchor.BottomLeft, Anchor.TopLeft);
+        rect.AnchorMin = Anchor.BottomLeft;
+        rect.AnchorMax = Anchor.TopLeft;
         rect.SetOffsets(new Vector2(0, -below), new Vector2(Width, 0));
     }
 
@@ -45,8 +47,8 @@ internal static class RankingPanel
         hud.nodeMinimap = Box("Markers", Enumerable.Reverse(hud.minimapMarkers)).Inset(Theme.Stroke);
         return Box("Header",
             hud.lbRaceProgression = Figure(34).Named("Progress").Sized(110, 50).At(Anchor.Left, 4),
-            hud.sldRaceProgression = Bar(Tone.Calm, 426, 30).At(Anchor.Left, 124).Holding(hud.nodeMinimap),
-            Icon(Icons.Flag, 44).At(Anchor.Left, 560),
+            hud.sldRaceProgression = Bar(Tone.Calm, 374, 30).At(Anchor.Left, 124).Holding(hud.nodeMinimap),
+            Icon(Icons.Flag, 44).At(Anchor.Left, 506),
             ColumnHeads(Caption("hud_deck", 30).Inset()),
             hud.nodeTelemetryHeaders = Box("TelemetryHeaders",
                 ColumnHeads(
@@ -60,7 +62,7 @@ internal static class RankingPanel
 
     // Opaque, so that the telemetry's heads cover the deck's.
     private static Image ColumnHeads(params IEnumerable<Label> heads) =>
-        Picture(Plates.Flat(Theme.Deep, Plates.Round), heads).Sized(StripWidth, 44).At(Anchor.Right, -14);
+        Picture(Plates.Flat(Theme.Deep, Plates.Round), heads).Sized(StripWidth, 44).At(Anchor.Right, -8);
 
     private static UIRect Tabs(UIHUD hud, UIRaceInfoPanel drawer) => Row(8,
         Button(Tone.Muted, drawer.Toggle,
@@ -97,12 +99,12 @@ internal static class RankingPanel
     {
         var row = Widget<UIHUDPlayerInfo>("Rank", row =>
         [
-            Picture(Plates.Flat(new Tone(0x3b47b8, 0x2b3282), 24)).Inset(0, 4, 0, 4),
-            row.playerHighlight = Picture(Plates.Flat(Tone.Main, 24)).Named("Highlight").Inset(0, 4, 0, 4).Object,
+            Picture(Plates.Flat(Tone.Panel, 24)).Inset(0, 4, 0, 4),
+            row.playerHighlight = Highlight().Inset(0, 4, 0, 4).Object,
             row.lbPos = Figure(52).Sized(80, 80).At(Anchor.Left, 6),
-            row.uiNamePanel = NamePanels.Chip(350, 76).At(Anchor.Left, 88),
-            Box("Stickers").Sized(48).At(Anchor.Left, 440).Carrying(new UIAlteredStatesStickers()),
-            row.lbTimeDiff = Figure(36).Named("Gap").Tinted(Theme.Bad).Sized(164, 60).At(Anchor.Left, 444),
+            row.uiNamePanel = NamePanels.Brief(80, 40, TextAlign.Left).Sized(NameWidth, 80).At(Anchor.Left, 84),
+            Box("Stickers").Sized(48).At(Anchor.Left, 404).Carrying(new UIAlteredStatesStickers()),
+            row.lbTimeDiff = Figure(36).Named("Gap").Sized(150, 60).At(Anchor.Left, 406),
             row.nodeVehicleSelection = row.maskVehicleSelection = DeckStrip(row),
             row.nodeTelemetry = Box("Telemetry",
                 Gauge(Tone.Confirm, out row.spSpeed).Sized(BarWidth, 40).At(Anchor.Right, -154),
@@ -111,19 +113,25 @@ internal static class RankingPanel
         return row.With(_ => Pressable(row, row.OnClick));
     }
 
+    // The name is written in its racer's colour, which may be gold too.
+    private static Image Highlight() => Picture(Plates.Flat(Tone.Main, 24),
+        Picture(Plates.Well(Plates.Round)).Sized(NameWidth - 40, 62).At(Anchor.Left, 124)).Named("Highlight");
+
     private static UIRect DeckStrip(UIHUDPlayerInfo row)
     {
         row.prefabVehicleSelection = Widget<UIHUDDeckItem>("Vehicle", item =>
         [
             Picture(Plates.Well(26)),
             item.spTerrain = Picture(null).Inset(4),
-            item.spThumbnail = Picture(null).Inset(0, -10, 0, -2),
-            item.lbLevel = Figure(24).Aligned(TextAlign.Right).Sized(80, 30).At(Anchor.BottomRight, -6, 2),
+            item.spThumbnail = Picture(null).Inset(0, -10, 14, -2),
+            Picture(Plates.Well(14), item.lbLevel = Caption(size: 30).Tinted(Color.White).Inset(4, -6, 4, -6))
+                .Sized(60, 32).At(Anchor.BottomRight),
         ]).Sized(ItemSize.X, ItemSize.Y).With(item => item.canvasGroup = item.Object.Add<CanvasGroup>());
         row.nodeItemFinish = Group("Finish", Picture(Icons.Flag)).Sized(62);
         row.layoutVehicleSelection = Row(6, row.prefabVehicleSelection, row.nodeItemFinish)
             .Sized(0, ItemSize.Y).At(Anchor.Left).HugWidth();
-        return Box("Deck", row.layoutVehicleSelection).Sized(StripWidth, RowHeight).At(Anchor.Right, -14).Clipping();
+        return Picture(Plates.Well(22, 0.3f), row.layoutVehicleSelection).Named("Deck")
+            .Sized(StripWidth, ItemSize.Y).At(Anchor.Right, -8).Clipping(22).Rect;
     }
 
     private static Image Gauge(Tone tone, out Image filling) =>

@@ -5,8 +5,8 @@ internal static class Results
 {
     private const int Racers = 4;
     private const int CardsAcross = 3;
-    private const float RowHeight = 132;
-    private const float RowGap = 10;
+    private const float RowHeight = 124;
+    private const float RowGap = 8;
     private const float CardWidth = 250;
 
     /// <summary>Only the winner's row is placed; the others slide in as they finish, into room that is kept for them.</summary>
@@ -36,22 +36,24 @@ internal static class Results
             Picture(Plates.Card(Tone.Panel, drop: 4)),
             row.nodePlayerHighlight = Picture(Plates.Card(Tone.Main, drop: 4)).Named("Highlight").Object,
             row.lbPosition = Figure(64).Sized(84, 90).At(Anchor.Left, 10, 2),
-            row.uiNamePanel = NamePanels.Chip(350, 80).At(Anchor.Left, 92, 2),
-            row.lbPlayerTime = Figure(36).Named("Time").Sized(216, 60).At(Anchor.Left, 452, 2),
+            row.uiNamePanel = NamePanels.Chip(340, 78).At(Anchor.Left, 92, 2),
+            row.lbPlayerTime = Figure(36).Named("Time").Sized(212, 60).At(Anchor.Left, 440, 2),
             row.rewardsNode = Winnings(row),
             Icon(Icons.ChevronRight, 40).At(Anchor.Right, -12, 2)),
     ]).Sized(1000, RowHeight).With(row => Pressable(row, null));
 
     // Hidden until a kind of race that pays shows them.
-    private static UIRect Winnings(UIRaceEndPosInfo row) => Row(4,
+    private static UIRect Winnings(UIRaceEndPosInfo row) => Row(8,
         row.goChest = Box("Chest",
             row.spChest = Icon(null, 92),
             row.nodeChestSlotsFull = Picture(Plates.Flat(Tone.Danger, 12), Heading("finish_slots_full", 26).Inset())
                 .Named("SlotsFull").Sized(88, 36).At(Anchor.Bottom).Hidden().Object).Sized(92, 104).Hidden(),
-        row.goSC = Amount(Icons.Coin, row.lbCoins = Figure(34)).Named("Coins"),
-        row.goTrophies = Amount(Icons.Trophy, row.lbTrophies = Figure(34)).Named("Trophies"))
-        .Gathered(Anchor.Right).Sized(280, 104).At(Anchor.Right, -54, 2);
+        row.goSC = Amount(Icons.Coin, row.lbCoins = Figure(32)).Named("Coins"),
+        row.goTrophies = Amount(Icons.Trophy, row.lbTrophies = Figure(32)).Named("Trophies"))
+        .Gathered(Anchor.Right).Sized(288, 104).At(Anchor.Right, -54, 2);
 
-    private static UIRect Amount(Sprite icon, Label figure) =>
-        Box("Amount", Icon(icon, 60).At(Anchor.Top), figure.AcrossBottom(46)).Sized(88, 104).Hidden();
+    // On a pill, because green and red cannot be read on the player's gold row.
+    private static UIRect Amount(Sprite icon, Label figure) => Box("Amount",
+        Icon(icon, 58).At(Anchor.Top),
+        Picture(Plates.Well(Plates.Round), figure.Inset(6, -2, 6, -2)).AcrossBottom(40)).Sized(88, 96).Hidden();
 }

@@ -56,7 +56,8 @@ public sealed class MapCreatorEditor : Component
     private void Build(LevelData level)
     {
         foreach (var old in (cachedRoot ?? Object).Children.ToArray()) old.DestroyNow();
-        (cachedMap, cachedRoot) = (map, root ?? Object);
+        cachedMap = map;
+        cachedRoot = root ?? Object;
 
         mapInstance = new SceneObject("Map");
         mapInstance.SetParent(cachedRoot);

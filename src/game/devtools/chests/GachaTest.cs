@@ -5,18 +5,28 @@ namespace Kelvrano.Game;
 /// <summary>The chest simulator: rolls any row of the chest table with edited values. Nothing is granted.</summary>
 public sealed class GachaTest : Component
 {
-    public Dropdown gachaIDDropdown = null!, leagueIDDropdown = null!;
+    public Dropdown gachaIDDropdown = null!;
+    public Dropdown leagueIDDropdown = null!;
     public UIRect cardsNode = null!;
 
     /// <summary>A child of <see cref="cardsNode"/>, copied for each reward.</summary>
     public UIRewardToken cardsPrefab = null!;
 
-    public TextInput numCards = null!, newChance = null!, minSC = null!, maxSC = null!;
-    public TextInput chanceHC = null!, minHC = null!, maxHC = null!, guaranteedItemsInputField = null!;
+    public TextInput numCards = null!;
+    public TextInput newChance = null!;
+    public TextInput minSC = null!;
+    public TextInput maxSC = null!;
+    public TextInput chanceHC = null!;
+    public TextInput minHC = null!;
+    public TextInput maxHC = null!;
+    public TextInput guaranteedItemsInputField = null!;
 
     // Indexed by rarity.
     public Label[] rarityLabel = [];
-    public TextInput[] guaranteesDropdowns = [], minDupsDropdowns = [], maxDupsDropdowns = [], chancesDropdowns = [];
+    public TextInput[] guaranteesDropdowns = [];
+    public TextInput[] minDupsDropdowns = [];
+    public TextInput[] maxDupsDropdowns = [];
+    public TextInput[] chancesDropdowns = [];
 
     private static Blackboard Tables => Blackboard.Instance;
     private string GachaID => gachaIDDropdown.Options[gachaIDDropdown.Value];

@@ -7,11 +7,17 @@ public sealed class UI_KOX_IngameLog : Component
 
     public bool opened;
     public SceneObject window = null!;
-    public ScrollView errorTab = null!, logTab = null!, allTab = null!;
-    public SceneObject error_selectedTab = null!, tab_selectedTab = null!, all_selectedTab = null!;
+    public ScrollView errorTab = null!;
+    public ScrollView logTab = null!;
+    public ScrollView allTab = null!;
+    public SceneObject error_selectedTab = null!;
+    public SceneObject tab_selectedTab = null!;
+    public SceneObject all_selectedTab = null!;
 
-    /// <summary>Row templates, each the first child of its list.</summary>
-    public Label errorText = null!, logText = null!, allText = null!;
+    // Row templates, each the first child of its list.
+    public Label errorText = null!;
+    public Label logText = null!;
+    public Label allText = null!;
 
     public Image errorAlert = null!;
     public Label errorAlertText = null!;
@@ -109,8 +115,14 @@ public sealed class UI_KOX_IngameLog : Component
         allTab.Object.Active = all_selectedTab.Active = currentLogType == UI_LogTypes.All;
 
         int errors = inGameLog.GetNumErrors();
-        (errorAlert.Color, errorAlertText.Text) = opened ? (originalColor, "close")
-            : errors > 0 ? (Color.Red, Readout.Text(errors))
-            : (originalColor, "Log");
+        if (opened) ShowBadge(originalColor, "close");
+        else if (errors > 0) ShowBadge(Color.Red, Readout.Text(errors));
+        else ShowBadge(originalColor, "Log");
+    }
+
+    private void ShowBadge(Color color, string text)
+    {
+        errorAlert.Color = color;
+        errorAlertText.Text = text;
     }
 }

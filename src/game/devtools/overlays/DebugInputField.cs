@@ -24,7 +24,8 @@ public sealed partial class DebugInputField : Component
         if (ownLabel is not null) return;
         cachedValue = text.Text;
         inputField.Object.Active = true;
-        (ownLabel, inputField.Label) = (inputField.Label, text);
+        ownLabel = inputField.Label;
+        inputField.Label = text;
         inputField.SetQuietly(Tag().Replace(cachedValue, "").Trim());
         inputField.BeginEditing();
         EditingChanged?.Invoke(true);
@@ -52,9 +53,11 @@ public sealed partial class DebugInputField : Component
     private void ReturnLabel()
     {
         if (ownLabel is null) return;
-        (inputField.Label, ownLabel) = (ownLabel, null);
+        inputField.Label = ownLabel;
+        ownLabel = null;
         inputField.Object.Active = false;
-        (text.RichText, text.Text) = (true, cachedValue);
+        text.RichText = true;
+        text.Text = cachedValue;
         EditingChanged?.Invoke(false);
     }
 }

@@ -25,11 +25,16 @@ public sealed class BlackboardDateCheater : Component
     private static IClock Clock => Runtime.Host.Clock;
 
     /// <summary>Sets the custom clock, which runs on from this moment.</summary>
-    public void Choose(UDateTime date) => (overridenDate, dateStart) = (date, Clock.UtcNow);
+    public void Choose(UDateTime date)
+    {
+        overridenDate = date;
+        dateStart = Clock.UtcNow;
+    }
 
     protected override void OnCreate()
     {
-        (Instance, dateStart) = (this, Clock.UtcNow);
+        Instance = this;
+        dateStart = Clock.UtcNow;
         if (!Blackboard.IsDebugBuild) Remove();
     }
 

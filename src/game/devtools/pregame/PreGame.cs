@@ -11,6 +11,9 @@ public sealed class PreGame : Component
 
     public static void Open() => Stage.Load(SceneNames.PreGame);
 
+    /// <summary>Dormant: the scene has no setting that waits to be applied.</summary>
+    public void ApplyChanges() { }
+
     public void UnlockAllCards() => Savegame.Instance.UnlockAllCards();
 
     public void Play() => Stage.Load(SceneNames.Game);

@@ -17,7 +17,8 @@ public sealed class CamLookAtFront : Component
     public VehicleController? vehicle;
     /// <summary>How far ahead the rig looks; the point is then shifted by <see cref="height"/> and <see cref="right"/>.</summary>
     public float dist = 10;
-    public float height, right;
+    public float height;
+    public float right;
     public Vector3 offset;
     public float rotDamp;
     public Vector2 shake;
@@ -28,8 +29,11 @@ public sealed class CamLookAtFront : Component
     private VirtualCamera cam = null!;
     private float originalFOV;
     private Tween? shakeTween;
-    /// <summary>Yaw, pitch and zoom, and how fast each is changing.</summary>
-    private Vector3 userRot, mouseSpeed;
+
+    // Yaw, pitch and zoom, and how fast each is changing.
+    private Vector3 userRot;
+    private Vector3 mouseSpeed;
+
     private Vector3 posBeforeUserInteraction;
     private Quaternion rotBeforeUserInteraction = Quaternion.Identity;
     private Vector3 pastTargetPos;
@@ -65,10 +69,12 @@ public sealed class CamLookAtFront : Component
     protected override void OnLateUpdate()
     {
         if (!cam.IsLive || vehicle == null) return;
-        (Object.LocalPosition, Object.LocalRotation) = (posBeforeUserInteraction, rotBeforeUserInteraction);
+        Object.LocalPosition = posBeforeUserInteraction;
+        Object.LocalRotation = rotBeforeUserInteraction;
         var pivot = roadCenter == RoadCenter.Road ? Road.PointAt(vehicle.MapPosition) : vehicle.Object.Position;
         Follow(vehicle, pivot);
-        (posBeforeUserInteraction, rotBeforeUserInteraction) = (Object.LocalPosition, Object.LocalRotation);
+        posBeforeUserInteraction = Object.LocalPosition;
+        rotBeforeUserInteraction = Object.LocalRotation;
         Orbit(pivot);
     }
 
@@ -100,7 +106,8 @@ public sealed class CamLookAtFront : Component
 
     private Vector3 LookAtPoint(VehicleController racer)
     {
-        var (point, facing) = (racer.Object.Position + racer.Object.Forward * dist, racer.Object.Rotation);
+        var point = racer.Object.Position + racer.Object.Forward * dist;
+        var facing = racer.Object.Rotation;
         if (lookAtPath) UtilsZarvo.MapPositionToWorld(Road, racer.MapPosition + dist, out point, out facing);
         return point + racer.Object.Up * height + facing.Rotate(Vector3.UnitX) * right;
     }

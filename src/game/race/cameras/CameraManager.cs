@@ -48,7 +48,8 @@ public sealed class CameraManager : Component
         this.toCamera = toCamera;
         Switch(toCamera, false);
         Object.Active = true;
-        (interpolationTime, interpolationTimeAccum) = (time, 0);
+        interpolationTime = time;
+        interpolationTimeAccum = 0;
     }
 
     protected override void OnCreate() => cachedCamera = Object.Require<Camera>();
@@ -72,26 +73,34 @@ public sealed class CameraManager : Component
     {
         toParams.Set(camera.Object.Rotation, camera, target);
         Place(camera.Object.Rotation, toParams.offset);
-        (cachedCamera.FieldOfView, cachedCamera.Near, cachedCamera.Far) = (toParams.fov, toParams.near, toParams.far);
+        cachedCamera.FieldOfView = toParams.fov;
+        cachedCamera.Near = toParams.near;
+        cachedCamera.Far = toParams.far;
     }
 
     private void Refresh(Camera destination, float eased)
     {
-        var (from, to) = (fromParams, toParams);
+        var from = fromParams;
+        var to = toParams;
         to.Set(destination.Object.Rotation, destination, target);
         float fov = cachedCamera.FieldOfView = Maths.Lerp(from.fov, to.fov, eased);
 
         // The depth is such that the height framed at the target changes evenly while the lens does.
-        float depth = Maths.Lerp(from.offset.Z * HalfHeight(from.fov), to.offset.Z * HalfHeight(to.fov), eased) / HalfHeight(fov);
+        float framed = Maths.Lerp(from.offset.Z * HalfHeight(from.fov), to.offset.Z * HalfHeight(to.fov), eased);
+        float depth = framed / HalfHeight(fov);
         var offset = Vector3.Lerp(from.offset, to.offset, Maths.Clamp01(eased)) with { Z = depth };
         Place(destination.Object.Rotation * Quaternion.Lerp(from.rotation, to.rotation, eased), offset);
 
         float along = to.offset.Z == depth ? eased : Maths.InverseLerp(from.offset.Z, to.offset.Z, depth);
-        (cachedCamera.Near, cachedCamera.Far) = (Maths.Lerp(from.near, to.near, along), Maths.Lerp(from.far, to.far, along));
+        cachedCamera.Near = Maths.Lerp(from.near, to.near, along);
+        cachedCamera.Far = Maths.Lerp(from.far, to.far, along);
     }
 
-    private void Place(Quaternion rotation, Vector3 offset) =>
-        (Object.Rotation, Object.Position) = (rotation, target.Position + rotation.Rotate(offset));
+    private void Place(Quaternion rotation, Vector3 offset)
+    {
+        Object.Rotation = rotation;
+        Object.Position = target.Position + rotation.Rotate(offset);
+    }
 
     /// <summary>A camera's view of a target.</summary>
     public sealed class CameraParams
@@ -103,13 +112,17 @@ public sealed class CameraManager : Component
         public Quaternion rotation;
         /// <summary>From the target to the camera, in the camera's axes.</summary>
         public Vector3 offset;
-        public float fov, near, far;
+        public float fov;
+        public float near;
+        public float far;
 
         public void Set(Quaternion finalRot, Camera cam, SceneObject target)
         {
             rotation = Quaternion.Inverse(finalRot) * cam.Object.Rotation;
             offset = -Vector3.Transform(target.Position, cam.View);
-            (fov, near, far) = (cam.FieldOfView, cam.Near, cam.Far);
+            fov = cam.FieldOfView;
+            near = cam.Near;
+            far = cam.Far;
             if (!cam.Orthographic) return;
 
             fov = OrthographicFov;

@@ -11,7 +11,8 @@ public sealed class IntroCamera : Component
     protected override void OnUpdate()
     {
         if (!target.Exists()) return;
-        var (position, facing) = (Object.Position, Object.Rotation);
+        var position = Object.Position;
+        var facing = Object.Rotation;
         var wantedFacing = target.Rotation * rotation;
         var wantedPosition = target.Position - wantedFacing.Rotate(Vector3.UnitZ) * distance;
 

@@ -48,7 +48,9 @@ public sealed partial class UIHUD
         Tween.After(this, stateShowFinishPos.anim.DefaultClip.Length, () =>
         {
             inGameNode.Active = false;
-            (this.trophiesWon, this.scWon, levelFeedback) = (trophiesWon, scWon, NoFeedback);
+            this.trophiesWon = trophiesWon;
+            this.scWon = scWon;
+            levelFeedback = NoFeedback;
             stateFinish.Set(position, trophiesWon, currentTrophies, scWon, chestSlot);
             FadeInFinishScreen(showRateRace);
         });

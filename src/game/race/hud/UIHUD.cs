@@ -46,7 +46,9 @@ public sealed partial class UIHUD : Component
 
     private View currentView;
     private int nIncomingDebuffs;
-    private Readout speed, position, progression;
+    private Readout speed;
+    private Readout position;
+    private Readout progression;
 
     /// <summary>The racer whose speed and place are shown.</summary>
     public VehicleController Target { get; set; } = null!;

@@ -8,6 +8,11 @@ public sealed class UIHUDPlayerInfo : Component
     private const float ReorderSeconds = 0.5f;
     private const float BrakeRiseSeconds = 0.08f;
     private const float SmallestGap = 0.0001f;
+    private const float GapPunch = 0.5f;
+    private const float GapPunchSeconds = 0.3f;
+    private const float GapHoldSeconds = 2;
+    private const float GapFadeSeconds = 1;
+    private const float FlagPunchSeconds = 0.2f;
 
     public Label lbPos = null!;
     public UINamePanel uiNamePanel = null!;
@@ -96,7 +101,7 @@ public sealed class UIHUDPlayerInfo : Component
     {
         if (vehicle != this.vehicle) return;
         nodeItemFinish.Alpha = 1;
-        nodeItemFinish.Object.PunchScale(Vector3.One, 0.2f);
+        nodeItemFinish.Object.PunchScale(Vector3.One, FlagPunchSeconds);
         selectionItems[^1].Alpha = notCurrentItemAlpha;
     }
 
@@ -158,7 +163,7 @@ public sealed class UIHUDPlayerInfo : Component
         lbTimeDiff.Text = string.Create(CultureInfo.InvariantCulture, $"+{gap:F3}");
         lbTimeDiff.Alpha = 1;
         node.LocalScale = Vector3.One;
-        node.PunchScale(new Vector3(0.5f), 0.3f);
-        lbTimeDiff.TweenAlpha(0, 1).Delayed(2);
+        node.PunchScale(new Vector3(GapPunch), GapPunchSeconds);
+        lbTimeDiff.TweenAlpha(0, GapFadeSeconds).Delayed(GapHoldSeconds);
     }
 }

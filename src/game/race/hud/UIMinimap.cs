@@ -8,6 +8,7 @@ public sealed class UIMinimap : Component
     public SceneObject startPivot = null!;
     public SceneObject endPivot = null!;
     public Image aiMarkPrefab = null!;
+    public float ownMarkScale = 1;
     public SceneObject[] aiMarks = [];
 
     public List<SceneObject> tileList { get; private set; } = [];
@@ -30,9 +31,9 @@ public sealed class UIMinimap : Component
         aiMarks = [.. race.players.Select(CreateMark)];
         aiMarkPrefab.Object.Destroy();
 
-        // The followed racer's mark is the one to find at a glance.
+        // The player's mark is the one to find at a glance.
         aiMarks[0].BringToFront();
-        aiMarks[0].LocalScale *= 1.3f;
+        aiMarks[0].LocalScale *= ownMarkScale;
     }
 
     protected override void OnStart() => Setup();

@@ -66,7 +66,7 @@ public sealed class UIRaceEndPosInfo : Component
         int trophies = Board.raceRewardsIF.GetTrophiesWon(position);
         goTrophies.Active = match.giveReward_Trophies;
         lbTrophies.Text = Readout.Text(trophies);
-        lbTrophies.Color = trophies > 0 ? Gain : trophies < 0 ? Loss : Color.White;
+        lbTrophies.Color = trophies switch { > 0 => Gain, < 0 => Loss, _ => Color.White };
 
         int coins = Board.raceRewardsIF.GetSCWon(position);
         goSC.Active = match.giveReward_SC && coins != 0;

@@ -22,8 +22,11 @@ public sealed class Missile : Component
     {
         rigidb.IsKinematic = false;
         rigidb.AddImpulse(Object.Forward * LaunchImpulse);
-        (this.target, targetReachCallback, lastPos) = (target, onTargetReached, Object.Position);
-        (ignited, seekAndDestroy) = (true, false);
+        this.target = target;
+        targetReachCallback = onTargetReached;
+        lastPos = Object.Position;
+        ignited = true;
+        seekAndDestroy = false;
     }
 
     protected override void OnCreate() => rigidb.IsKinematic = true;
@@ -51,14 +54,17 @@ public sealed class Missile : Component
         var motion = Object.Position - lastPos;
         lastPos = Object.Position;
         if (motion != Vector3.Zero) Object.Forward = motion;
-        if (motion.Y < 0) (seekAndDestroy, rigidb.UsesGravity) = (true, false);
+        if (motion.Y >= 0) return;
+        seekAndDestroy = true;
+        rigidb.UsesGravity = false;
     }
 
     private void Seek()
     {
         if (Vector3.Distance(Object.Position, target.Position) < HitDistance)
         {
-            (ignited, seekAndDestroy) = (false, false);
+            ignited = false;
+            seekAndDestroy = false;
             targetReachCallback?.Invoke();
             return;
         }

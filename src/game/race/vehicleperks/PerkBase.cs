@@ -41,7 +41,8 @@ public abstract class PerkBase(PerkBasicData data)
     {
         var ghost = UtilsZarvo.CreateGhost(owner.CurrentVehicle!.go, material);
         ghost.SetParent(racer.Object);
-        (ghost.LocalPosition, ghost.LocalRotation) = (Vector3.UnitZ * lead, Quaternion.Identity);
+        ghost.LocalPosition = Vector3.UnitZ * lead;
+        ghost.LocalRotation = Quaternion.Identity;
         return ghost;
     }
 }

@@ -12,7 +12,8 @@ public abstract class PerkBasicData
     public PerkBase GeneratePerk(VehicleController owner, VehicleInstance vehicleInstance)
     {
         var perk = GeneratePerk();
-        (perk.owner, perk.stats) = (owner, vehicleInstance);
+        perk.owner = owner;
+        perk.stats = vehicleInstance;
         return perk;
     }
 

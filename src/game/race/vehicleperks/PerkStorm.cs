@@ -52,7 +52,8 @@ public sealed class PerkStorm(PerkStorm.Data entry) : PerkBase(entry)
         if (racer == owner || timer == null) return;
         racer.AddStatModifier(currentStatModifier);
         var effect = effects[racer] = entry.stormColliderPrefab.Spawn(racer.Object).Object;
-        (effect.Name, effect.LocalScale) = (EffectName, new Vector3(EffectScale));
+        effect.Name = EffectName;
+        effect.LocalScale = new Vector3(EffectScale);
     }
 
     private void VehicleExited(VehicleController racer, VehicleTrigger trigger) => RemoveEffect(racer);

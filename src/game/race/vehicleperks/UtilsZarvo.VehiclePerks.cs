@@ -42,7 +42,9 @@ public static partial class UtilsZarvo
         if (part.Get<MeshRenderer>() is { } renderer)
         {
             var copy = new SceneObject(part.Name);
-            (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (position, rotation, part.LocalScale);
+            copy.LocalPosition = position;
+            copy.LocalRotation = rotation;
+            copy.LocalScale = part.LocalScale;
             copy.Add(new MeshRenderer
             {
                 Mesh = renderer.Mesh, Materials = Array.ConvertAll(renderer.Materials, _ => mat), CastsShadows = false,

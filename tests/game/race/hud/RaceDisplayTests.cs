@@ -57,6 +57,20 @@ public class RaceDisplayTests
     }
 
     [Fact]
+    public void A_rival_keeps_its_name_up_only_when_it_is_clear_of_the_bunch()
+    {
+        using var game = Racing(Match);
+        var racers = game.Race.players;
+        IEnumerable<float> Names() => racers.Select(racer => racer.billboardCanvas.Object.Find<CanvasGroup>()!.Alpha);
+        Assert.Equal([1, 0, 0, 0], Names());
+
+        racers[2].racingLaneMapPosition += 40;
+        racers[3].racingLaneMapPosition += 40;
+        game.Wait(0.3f);
+        Assert.Equal([1, 0, 1, 0], Names());
+    }
+
+    [Fact]
     public void A_gap_is_measured_to_the_racer_who_left_the_sector_just_before()
     {
         using var game = Racing(Match with { Opponents = 2 });
