@@ -61,5 +61,6 @@ internal static class ChestSimulatorScene
     private static UIRect Line(params IEnumerable<ISceneElement> cells) =>
         Row(Spacing, cells.Select(cell => cell.Flex())).Stretching().Sized(0, FieldHeight);
 
-    private static UIRect Captions(params IEnumerable<string> terms) => Line(terms.Select(term => Caption(term, 30))).Sized(0, 52);
+    private static UIRect Captions(params IEnumerable<string> terms) =>
+        Line(terms.Select(term => Caption(term, 30))).Sized(0, 52);
 }

@@ -10,7 +10,7 @@ internal static class FinishScreen
 
     public static UIHUDStateFinish Build(UIHUD hud) => Widget<UIHUDStateFinish>("FinishScreen", screen =>
     [
-        Picture(Plates.Flat(new Tone(Tone.Backdrop.Top.WithAlpha(0.82f), Theme.Ink.WithAlpha(0.96f)))).Solid(),
+        Picture(Plates.Flat(new Tone(Tone.Backdrop.Top.WithAlpha(0.9f), Theme.Ink))).Solid(),
         Column(8,
             Podium(screen),
             screen.rewardTitleGO = SectionHeader("finish_rewards", Color.White).Sized(948, 96),

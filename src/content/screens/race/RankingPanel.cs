@@ -130,8 +130,7 @@ internal static class RankingPanel
         row.nodeItemFinish = Group("Finish", Picture(Icons.Flag)).Sized(62);
         row.layoutVehicleSelection = Row(6, row.prefabVehicleSelection, row.nodeItemFinish)
             .Sized(0, ItemSize.Y).At(Anchor.Left).HugWidth();
-        return Picture(Plates.Well(22, 0.3f), row.layoutVehicleSelection).Named("Deck")
-            .Sized(StripWidth, ItemSize.Y).At(Anchor.Right, -8).Clipping(22).Rect;
+        return Box("Deck", row.layoutVehicleSelection).Sized(StripWidth, RowHeight).At(Anchor.Right, -8).Clipping();
     }
 
     private static Image Gauge(Tone tone, out Image filling) =>

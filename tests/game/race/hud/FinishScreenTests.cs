@@ -62,6 +62,15 @@ public class FinishScreenTests
     }
 
     [Fact]
+    public void An_online_race_shows_no_rewards()
+    {
+        var online = Match with { Arrange = _ => Blackboard.Instance.matchConfig.gameMode = MatchConfig.GameMode.Online };
+        using var game = Finished(online, 0);
+        Assert.Equal([false, false, false, false], Rows(game).Select(row => row.rewardsNode.Active));
+        Assert.False(game.Sees("Your rewards") || game.Sees("Prize"));
+    }
+
+    [Fact]
     public void Racers_who_finish_in_one_step_are_a_thousandth_apart()
     {
         using var game = Play.AtHome().StartRace(Match with { Opponents = 2 }).WaitForState(FSM.State.Race).Wait(1);
