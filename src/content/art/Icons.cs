@@ -145,9 +145,11 @@ public static class Icons
     public static readonly Sprite BannerNeon = Svg("banner_neon", Wide);
     public static readonly Sprite BannerSummit = Svg("banner_summit", Wide);
     public static readonly Sprite BannerStadium = Svg("banner_stadium", Wide);
+    public static readonly Sprite BannerVolcano = Svg("banner_volcano", Wide);
+    public static readonly Sprite BannerOrbit = Svg("banner_orbit", Wide);
 
     public static readonly IReadOnlyList<Sprite> Banners =
-        [BannerMeadow, BannerCanyon, BannerLagoon, BannerNeon, BannerSummit, BannerStadium];
+        [BannerMeadow, BannerCanyon, BannerLagoon, BannerNeon, BannerSummit, BannerVolcano, BannerOrbit, BannerStadium];
 
     /// <summary>Saves and peers refer to an avatar by its place here, so new ones go at the end.</summary>
     public static readonly IReadOnlyList<Sprite> Avatars = Series("avatar", Small,

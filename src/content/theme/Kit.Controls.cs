@@ -9,6 +9,10 @@ public static partial class Kit
     public static Button Pressable(ISceneElement face, Action? pressed, AudioClip? sound = null) =>
         Lively(face.Object.Add<Button>(), sound ?? Sounds.Click).With(button => button.Clicked += pressed);
 
+    /// <summary>A button too large to squash.</summary>
+    public static Button Tappable(ISceneElement area, Action pressed, AudioClip sound) =>
+        area.Object.Add<Button>().With(button => button.Clicked += pressed).Carrying(new ButtonSound { clip = sound });
+
     /// <summary>A raised button with a translated caption. Its object is named after the term.</summary>
     public static Button Button(string term, Tone tone, Action? pressed, float fontSize = 50) =>
         Button(tone, pressed, Heading(term, fontSize).Inset(20, 0, 20, 0)).Named(term);
@@ -30,7 +34,7 @@ public static partial class Kit
 
     /// <summary>The way out of a screen, in its upper left corner.</summary>
     public static Button BackButton(Action pressed) =>
-        IconButton(Icons.Back, Tone.Calm, pressed, Sounds.Back).Named("Back").CenteredOn(Anchor.TopLeft, 96, -100);
+        IconButton(Icons.Back, Tone.Calm, pressed, Sounds.Back).Named("Back").CenteredOn(Anchor.TopLeft, 104, -100);
 
     /// <summary>The way out of a popup, on the upper right corner of its panel.</summary>
     public static Button CloseButton(Action pressed) =>
@@ -73,7 +77,7 @@ public static partial class Kit
     public static TextInput TextField(string? hintTerm = null, int maxLength = 200)
     {
         var text = Body(size: 48).With(label => (label.Wrap, label.Face) = (false, Face.Bold)).Inset(28, 0, 28, 0);
-        var hint = Caption(hintTerm, 40).Inset(28, 0, 28, 0).Tinted(Theme.Quiet.WithAlpha(0.5f));
+        var hint = Caption(hintTerm, 40).Inset(28, 0, 28, 0).Tinted(Theme.Quiet.WithAlpha(0.65f));
         var caret = Picture(null).Named("Caret").Tinted(Theme.Gold).Sized(5, 56).Hidden();
         return Picture(FieldPlate(), hint, text, caret).Named("TextField").Sized(720, 116).Object
             .Add(new TextInput { Label = text, Placeholder = hint.Object, Caret = caret.Rect, MaxLength = maxLength });
@@ -100,7 +104,7 @@ public static partial class Kit
     public static Image Veil(Action? tapped = null) => Picture(null).Named("Veil").Tinted(Theme.Veil).Solid().With(veil =>
     {
         if (tapped is not null)
-            veil.Object.Add<Button>().Clicked += tapped;
+            Tappable(veil, tapped, Sounds.Back);
     });
 
     private static Toggle Option()

@@ -39,6 +39,11 @@ public static partial class Kit
 
     public static Image Glow(Color color, float size) => Picture(Plates.Glow(color)).Named("Glow").Sized(size);
 
+    /// <summary>An ink outline for a picture that runs to its edges, as avatars do.</summary>
+    public static Image Inked(this Image picture, float corner) => picture.Holding(
+        Picture(new Plate(Color.Clear) { Corner = corner + 2, OutlineWidth = Theme.Stroke + 2, OutlineColor = Theme.Ink })
+            .Inset(-2));
+
     /// <summary>The indigo hexagon wall behind every screen.</summary>
     public static Image Backdrop() => Picture(Icons.Backdrop).With(image => image.KeepAspect = false);
 

@@ -12,6 +12,7 @@ public readonly record struct Tone(Color Top, Color Bottom)
     public static readonly Tone Calm = new(0x58b8ff, 0x2c6bff);
     public static readonly Tone Danger = new(0xff7a85, 0xe02f4b);
     public static readonly Tone Magic = new(0xff9df0, 0xb83cf0);
+    public static readonly Tone Royal = new(0x9a55e8, 0x4a2ba8);
     public static readonly Tone Muted = new(0x5560c4, 0x39429e);
     public static readonly Tone Panel = new(0x333c94, 0x252b72);
     public static readonly Tone Backdrop = new(0x3b47b8, 0x171a4f);

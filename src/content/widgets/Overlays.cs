@@ -23,7 +23,7 @@ public static class Overlays
 
     private static UIToast Toast(Color color) => Widget<UIToast>("Toast", toast =>
     [
-        toast.spBacking = Picture(Plates.Flat(Theme.Ink, Theme.Corner)),
+        toast.spBacking = Picture(new Plate(Theme.Ink) { Corner = Theme.Corner, OutlineWidth = 4, OutlineColor = Theme.Quiet }),
         toast.lbText = Figure(48).Wrapping().Tinted(color).Inset(Theme.Gap, 8, Theme.Gap, 8),
     ]).Sized(620, 150);
 }

@@ -13,7 +13,7 @@ public static partial class VehicleCards
     private const float CardDrop = 8;
     private const float BarCorner = 17;
 
-    private static readonly RarityProp<Tone> FrameTones = new()
+    public static readonly RarityProp<Tone> FrameTones = new()
     {
         common = new(0x45d63c, 0x2fbe2a),
         rare = new(0x5f86ff, 0x4468ff),
@@ -35,7 +35,7 @@ public static partial class VehicleCards
             useGrayscaleIfNotOwned = true,
             showLevelBarIfOwned = withLevelBar,
         });
-        var level = Level(tile, 38).AcrossBottom(52, 14);
+        var level = Level(tile, 44).AcrossBottom(60, 10);
         tile.toHideWhenNotOwned = [level];
         var body = Box("Body",
             Box("Card",
@@ -60,7 +60,7 @@ public static partial class VehicleCards
             bar.node = Picture(Plates.Well(BarCorner),
                 bar.spProgressBar = BarFilling(Tone.Calm),
                 bar.spUpgradeReady,
-                bar.lbProgress = Figure(31).Inset(12, 0, 12, 0),
+                bar.lbProgress = Figure(33).Inset(12, 0, 12, 0),
                 bar.rootUpgradeAvailable = UpgradeNotice()).Named("Bar").Object,
         ];
     }).Sized(width, BarHeight);
@@ -98,7 +98,7 @@ public static partial class VehicleCards
 
     private static UIRect CoinsBar(out Image flash, out Label text) => Picture(Plates.Well(BarCorner),
         flash = Picture(Plates.Flat(Color.White, BarCorner)).Tinted(Color.White.WithAlpha(0)),
-        text = Figure(31).Inset(12, 0, 12, 0)).Named("CoinsBar").Hidden().Rect;
+        text = Figure(33).Inset(12, 0, 12, 0)).Named("CoinsBar").Hidden().Rect;
 
     private static UIRect Level(VehicleFace face, float size) =>
         Row(-7, Heading("card_level", size).HugWidth(), face.lbLevel = Figure(size).HugWidth()).Named("Level");
@@ -108,7 +108,7 @@ public static partial class VehicleCards
             .Pulsing(1.025f, 1).Rect;
 
     private static UIRect NewTag() =>
-        Picture(Plates.Card(Tone.Danger, 18), Heading("card_new", 30).Inset(6, 0, 6, 0)).Named("NewTag")
+        Picture(Plates.Card(Tone.Danger, 18), Heading("card_new", 32).Inset(6, 0, 6, 0)).Named("NewTag")
             .Sized(116, 52).CenteredOn(Anchor.TopLeft, 52, -16).Turned(8).Pulsing(1.1f).Hidden().Rect;
 
     private static Image BarFilling(Tone tone) => Picture(Plates.Flat(tone, BarCorner - 5)).Named("Filling").Inset(Theme.Stroke);

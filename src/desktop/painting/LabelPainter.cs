@@ -6,6 +6,7 @@ namespace Kelvrano.Desktop;
 internal sealed class LabelPainter(GRContext? gpu, SpriteStamps sprites, Stamper stamper, Tints tints) : IDisposable
 {
     private const long BudgetBytes = 16 << 20;
+    private const float PoseSteps = 4;
     private const float SpriteEms = 1.2f;
 
     private readonly StampCache<(Look, float)> cache = new(gpu, BudgetBytes);
@@ -68,7 +69,9 @@ internal sealed class LabelPainter(GRContext? gpu, SpriteStamps sprites, Stamper
             var pose = label.FindPose(i);
             if (pose is not null)
                 placement = placement with { Matrix = placement.Matrix.PreConcat(Lettering.PoseMatrix(pose, placed, layout)) };
-            var (stamp, pixels) = sprites.For(sprite, part.Size, job.BakeScale);
+            // In steps, so that a pose which swells from frame to frame bakes few stamps.
+            var enlargement = MathF.Ceiling(MathF.Max(1, pose?.Scale.Y ?? 1) * PoseSteps) / PoseSteps;
+            var (stamp, pixels) = sprites.For(sprite, part.Size, job.BakeScale * enlargement);
             stamper.Aim(canvas, placement, part, pixels, job.Snaps);
             stamper.Draw(stamp, tints.Multiply((pose?.Color ?? Color.White) * Color.White.WithAlpha(placement.Alpha)));
         }

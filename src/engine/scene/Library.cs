@@ -11,6 +11,9 @@ public sealed class Library
     /// <summary>Runs once, when the first scene has its name but is not yet built.</summary>
     public Action? BeforeFirstScene { get; set; }
 
+    /// <summary>What builds each scene, by its name.</summary>
+    public IReadOnlyDictionary<string, Func<SceneObject>> Scenes => scenes;
+
     public void AddScene(string name, Func<SceneObject> build) => scenes[name] = build;
 
     public void Add(Template template) => Add(template.Name, template);

@@ -17,6 +17,8 @@ internal static class RoadTour
         game.ReturnFromRaceWith(trophies: 0).Wait(1).ScrollTo("road_0370").Picture("road-claims");
         Savegame.Instance.WithTrophies(480);
         game.ReturnFromRaceWith(trophies: -40).Wait(1.7f).Picture("road-after-loss").Wait(2);
-        game.Tap("League").Wait(0.5f).ScrollTo("League4").Picture("road-league-ahead").ScrollTo("League8").Picture("road-summit");
+        game.Tap("League").Wait(0.5f).ScrollTo("League4").Picture("road-league-ahead");
+        game.ScrollTo("League6").Picture("road-volcano").ScrollTo("League7").Picture("road-orbit");
+        game.ScrollTo("League8").Picture("road-summit");
     }
 }

@@ -6,7 +6,7 @@ internal static class StoreTour
     public static void Store()
     {
         using var game = Play.AtHome(save => save.WithTrophies(600));
-        game.Tap("NavStore").Wait(1).Picture("store");
+        game.Tap("NavStore").Wait(1).Picture("store").OfferDeals(0, "[SC]*60");
         game.Tap("Deal0").Wait(0.4f).Picture("store-free-deal").Tap("Buy").Wait(3);
         game.ScrollTo("Deal4").Picture("store-deals").Tap("Deal1").Tap("Buy").Wait(0.4f).Picture("store-not-enough-coins");
         game.Tap("Buy").Wait(0.4f).Picture("store-not-enough-gems").Tap("Go to store").Wait(1.2f).Picture("store-gems");

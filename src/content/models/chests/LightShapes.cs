@@ -27,7 +27,8 @@ internal static class LightShapes
         shape.ToObject(name, castsShadows: false).Require<MeshRenderer>()
             .With(light => light.Material = Materials.Beam.Tinted(color));
 
-    private static Vector2 Heading(float turns) => new(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau));
+    /// <summary>The direction that lies a share of a full turn clockwise from straight up.</summary>
+    public static Vector2 Heading(float turns) => new(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau));
 
     private static Model BuildSunburst()
     {

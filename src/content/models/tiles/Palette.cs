@@ -76,13 +76,14 @@ internal sealed record Palette
     // The night's own ground would vanish against the deck builder's indigo.
     private static readonly Palette NeonDusk = NeonNight with
     {
-        Land = Hex(0x9f8cff),
-        Soil = Hex(0x4a2f96),
-        Sand = Hex(0xffb0b8),
+        Land = Hex(0x7a3df0),
+        Soil = Hex(0x2a1470),
+        Sand = Hex(0xff5fb8),
         Beach = Hex(0xe6d4ff),
-        Dirt = Hex(0xcc6f72),
-        Water = Hex(0x1cb4f0),
-        Lane = Hex(0x55dcff),
+        Asphalt = Hex(0x22234a),
+        Dirt = Hex(0xffc078),
+        Water = Hex(0x0a8cf5),
+        Lane = Hex(0x3df0ff),
     };
 
     public required Landscape Landscape { get; init; }

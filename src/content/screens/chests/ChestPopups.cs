@@ -3,7 +3,6 @@ namespace Kelvrano.Content;
 /// <summary>The popups about a chest.</summary>
 internal static class ChestPopups
 {
-    private const float InnerWidth = 808;
     private const float SlotPitch = ChestSlot.Width + 14;
     private const float AboveSlots = 590;
 
@@ -24,47 +23,48 @@ internal static class ChestPopups
                 popup.stateUnlocking.node = Unlocking(popup),
                 popup.stateUnlocked.node = Offer("Unlocked",
                     Status(Icons.Tick, Heading("chest_ready", 48).Tinted(Theme.Good)),
-                    popup.stateUnlocked.openButton = Button("chest_open", Tone.Main, null, 60).Named("OpenChest")))
-                        .Sized(InnerWidth, 250))
-            .Holding(popup.arrows).Sized(1000, 0).At(Anchor.Bottom, 0, AboveSlots);
+                    popup.stateUnlocked.openButton = Closing("chest_open", Tone.Main, null).Named("OpenChest")))
+                        .Sized(DialogInnerWidth, 250))
+            .Holding(popup.arrows).At(Anchor.Bottom, 0, AboveSlots);
     });
 
     public static UIPopupChestChanceInfo Chances() => Popup<UIPopupChestChanceInfo>(popup =>
         Dialog(popup.Back,
             Title("chest_chances_title"),
-            Well(popup.lbChances = Figure(52).Wrapping().Aligned(TextAlign.Left).Sized(620, 0).HugHeight()).Sized(InnerWidth, 0)
+            Well(popup.lbChances = Figure(52).Wrapping().Aligned(TextAlign.Left).Sized(620, 0).HugHeight())
+                .Sized(DialogInnerWidth, 0)
                 .Carrying(new StackLayout { Axis = Axis.Vertical, Padding = new Padding(32, 48, 32, 0), HugHeight = true }),
             Caption("chest_chances_note"),
-            Button("ok", Tone.Confirm, popup.Close)));
+            Closing("ok", Tone.Confirm, popup.Close)));
 
     public static UIPopupChestWarning Warning() => Popup<UIPopupChestWarning>(popup =>
         Dialog(popup.Back,
-            Icon(Icons.ChestBronze, 260),
             Title("chest_warning_title"),
+            Showcase(Tone.Calm, 300, Row(-8, new[] { Icons.ChestBronze, Icons.ChestSilver, Icons.ChestGold, Icons.ChestRuby }
+                .Select(chest => Icon(chest, 190)))),
             Body("chest_warning_body").HugHeight(),
-            Button("ok", Tone.Confirm, popup.Pressed_OK)));
+            Closing("ok", Tone.Confirm, popup.Pressed_OK)));
 
     /// <summary>The dialog row that shows a chest, its name and what it holds.</summary>
     public static ChestContents Contents()
     {
-        var contents = Column(Theme.Gap).Named("Contents").Sized(InnerWidth, 0).HugHeight().Add<ChestContents>();
+        var contents = Column(Theme.Gap).Named("Contents").Sized(DialogInnerWidth, 0).HugHeight().Add<ChestContents>();
         contents.rarityIcons = Blackboard.Instance.spriteResourcesLibrary.rarityIcons;
         contents.lbAtLeastCards = [Guaranteed(), Guaranteed(), Guaranteed()];
         return contents.Holding(
-            Box("Header",
-                Box("Chest",
-                    Rays(Theme.Gold.WithAlpha(0.45f), 520),
-                    contents.imgChest = Icon(null, 330).Named("ChestPicture")).Sized(330).At(Anchor.Left, -10, 14),
-                contents.lbChestName = Title(size: 68).Aligned(TextAlign.Left).Sized(470, 96).At(Anchor.Right, 0, 30),
-                contents.lbLeagueName = Figure(44).Tinted(Theme.Quiet).Aligned(TextAlign.Left).Sized(470, 60)
-                    .At(Anchor.Right, 0, -50))
-                .Sized(InnerWidth, 290),
+            Picture(Plates.Card(Tone.Calm),
+                Sunlight(Anchor.Left, 170),
+                Box("Chest", contents.imgChest = Icon(null, 300).Named("ChestPicture")).Sized(300).At(Anchor.Left, 24, 6),
+                contents.lbChestName = Title(size: 64).Aligned(TextAlign.Left).Sized(446, 96).At(Anchor.Right, -24, 34),
+                contents.lbLeagueName = Figure(46).Tinted(Theme.Gold).Aligned(TextAlign.Left).Sized(446, 62)
+                    .At(Anchor.Right, -24, -46))
+                .Named("Header").Sized(DialogInnerWidth, 320),
             Row(Theme.Gap,
                 Amount(Icons.Coin, "chest_coins", contents.lbSC = Figure(52)),
-                Amount(Icons.Cards, "chest_cards", contents.lbCards = Figure(52))).Sized(InnerWidth, 150),
+                Amount(Icons.Cards, "chest_cards", contents.lbCards = Figure(52))).Sized(DialogInnerWidth, 150),
             contents.containsAtLeastNode = Well(
                 Caption("chest_contains_at_least").AcrossTop(48, below: 14),
-                Row(40, contents.lbAtLeastCards).AcrossBottom(90, above: 16)).Named("AtLeast").Sized(InnerWidth, 176).Rect);
+                Row(40, contents.lbAtLeastCards).AcrossBottom(90, above: 16)).Named("AtLeast").Sized(DialogInnerWidth, 176).Rect);
     }
 
     public static Button DeveloperButton(string name, Action pressed) =>
@@ -91,7 +91,7 @@ internal static class ChestPopups
 
     private static UIRect Locked(UIPopupChestInfo.StateLocked state) => Offer("Locked",
         Status(Icons.Clock, Heading("chest_unlock_time", 42).Tinted(Theme.Quiet), state.lbUnlockTime = Figure(56)),
-        state.unlockButton = Button("chest_unlock", Tone.Main, null, 60).Named("Unlock"));
+        state.unlockButton = Closing("chest_unlock", Tone.Main, null).Named("Unlock"));
 
     private static UIRect Unlocking(UIPopupChestInfo popup) => Offer("Unlocking",
         Status(Icons.Clock, popup.stateUnlocking.lbTime = Figure(60).Tinted(Theme.Cyan)),
@@ -99,7 +99,7 @@ internal static class ChestPopups
         .Holding(Blackboard.IsDebugBuild ? [DeveloperButton("DebugComplete", popup.Pressed_Complete).At(Anchor.TopRight)] : []);
 
     private static UIRect Offer(string name, UIRect status, Button action) =>
-        Box(name, status.AcrossTop(72), action.Sized(600, 156).At(Anchor.Bottom)).Hidden();
+        Box(name, status.AcrossTop(72), action.Sized(ClosingSize.X, ClosingSize.Y).At(Anchor.Bottom)).Hidden();
 
     private static UIRect Status(Sprite icon, params Label[] words) =>
         Row(16, [Icon(icon, 64), .. words.Select(word => word.HugWidth())]);

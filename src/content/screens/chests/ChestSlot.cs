@@ -25,8 +25,8 @@ internal static class ChestSlot
     ]).Sized(Width, Height).With(slot => Pressable(slot, slot.Clicked));
 
     private static UIRect Empty(UIChestItem slot) => Box("Empty",
-        Icon(Icons.GlyphHexagon, 110).Tinted(Theme.Quiet.WithAlpha(0.1f)).CenteredOn(Anchor.Center, 0, 30),
-        Caption("chest_slot_empty", 30).Tinted(Theme.Quiet.WithAlpha(0.6f)).AcrossBottom(44, above: 50))
+        Icon(Icons.ChestSilver, 150).Tinted(Tone.Muted.Top.WithAlpha(0.45f)).CenteredOn(Anchor.Center, 0, 26),
+        Caption("chest_slot_empty", 32).Tinted(Theme.Quiet.WithAlpha(0.7f)).AcrossBottom(44, above: 34))
         .Holding(Blackboard.IsDebugBuild ? [ChestPopups.DeveloperButton("DebugFill", slot.DebugFill).At(Anchor.TopRight)] : []);
 
     private static UIRect Locked(UIChestItem.StateLocked state) => Card("Locked", Tone.Panel,

@@ -3,29 +3,28 @@ namespace Kelvrano.Content;
 /// <summary>The collection page of the main menu.</summary>
 internal static class CollectionPage
 {
-    private const float Side = 48;
-    private const float ListTop = 262;
-    private const float FilterWidth = 320;
-    private const float FilterPitch = 332;
+    private const float ListTop = 268;
+    private const float FilterWidth = 324;
+    private const float FilterPitch = 338;
 
     public static UIBlockInventory Build() => Widget<UIBlockInventory>("CollectionPage", page =>
     {
         page.vehiclePrefab = new("VehicleCard", () => VehicleCards.Tile());
         page.placeholderPrefab = new("Placeholder", Placeholder);
         page.activeFilterColor = Color.White;
-        page.inactiveFilterColor = new Color(0.42f, 0.46f, 0.72f);
+        page.inactiveFilterColor = Color.Clear;
         page.filterButtons = [.. Enum.GetValues<TerrainType>().Select(terrain => Filter(page, terrain))];
         page.vLayout = Column(Theme.Gap,
             page.vehicleItemsLayout_owned = Cards("Owned", rowGap: 30),
             SectionHeader("collection_to_find", Theme.Quiet),
             // These cards have no bar, so their rows close up over the room for one.
-            page.vehicleItemsLayout_notOwned = Cards("NotOwned", rowGap: -30)).Stretching().Padded(new Padding(Theme.Margin, 26));
+            page.vehicleItemsLayout_notOwned = Cards("NotOwned", rowGap: -30)).Stretching().Padded(new Padding(Theme.Margin, 40));
         return
         [
-            page.vehicleItemsScroll = Scroller(page.vLayout).Inset(0, ListTop, 0, 0),
-            Title("collection_title").Aligned(TextAlign.Left).Sized(520, 100).At(Anchor.TopLeft, Side + 4, -28),
+            UnderHeader(page.vehicleItemsScroll = Scroller(page.vLayout), ListTop),
+            PageTitle("collection_title"),
             page.lbCollectionCount = Figure(52).Named("Count").Tinted(Theme.Cyan).Aligned(TextAlign.Right)
-                .Sized(240, 72).At(Anchor.TopRight, -Side, -46),
+                .Sized(240, 72).At(Anchor.TopRight, -Theme.Margin - 4, -38),
             .. page.filterButtons,
             .. DeveloperButtons(page),
         ];
@@ -42,11 +41,13 @@ internal static class CollectionPage
             TerrainType.Water => (Tone.Water, Icons.TerrainWater, 1),
             _ => (Tone.Asphalt, Icons.TerrainAsphalt, -1),
         };
+        // A filter that is off loses its raised plate, and shows the socket under it.
         var face = Box($"Filter{terrain}",
+            Picture(Plates.Well(Theme.Corner, 0.6f)).Inset(4, 4, 4, 18),
             Picture(Plates.Raised(tone)).Named("spBackground"),
             Row(10, Icon(icon, 60), Figure(42).Reading($"{terrain}").HugWidth()).Inset(6, 6, 6, 24));
         return Pressable(face, () => page.Pressed_Filter((int)terrain), Sounds.Toggle)
-            .Sized(FilterWidth, 116).CenteredOn(Anchor.Top, column * FilterPitch, -198).Rect;
+            .Sized(FilterWidth, 116).CenteredOn(Anchor.Top, column * FilterPitch, -192).Rect;
     }
 
     private static UIRect Placeholder() => Box("Placeholder",

@@ -15,11 +15,11 @@ internal static class UpgradePopup
             .With(tile => tile.allowButton = tile.showRibbonIfNew = false);
         var card = Box("Card", popup.vehicleToken, Celebration.Twinkles(new Vector2(330, 270)))
             .Sized(0).CenteredOn(Anchor.Center, 0, CardY);
-        var level = Picture(Plates.Card(Tone.Main, Plates.Round, drop: 8), popup.lbLevelNew = Figure(84).Inset(30, 0, 30, 8))
-            .Sized(560, 140).CenteredOn(Anchor.Center, 0, 30).Rect;
+        var level = Box("NewLevel", popup.lbLevelNew = Figure(104).Tinted(Theme.Gold).Inset())
+            .Sized(560, 140).CenteredOn(Anchor.Center, 0, 30);
         var ratings = Ratings(popup).Sized(880, 540).CenteredOn(Anchor.Center, 0, -350);
-        var done = Box("Action", Button("road_ok", Tone.Main, popup.Pressed_OK, 64).Named("OK").Inset())
-            .Sized(520, 160).CenteredOn(Anchor.Center, 0, -760);
+        var done = Box("Action", Closing("road_ok", Tone.Main, popup.Pressed_OK).Named("OK"))
+            .Sized(0).CenteredOn(Anchor.Center, 0, -760);
         var confetti = Celebration.Confetti();
         popup.seqIn = popup.Object.Sequence(
             Step.PopIn(card, 0.55f, Ease.OutElastic).OnStart(() => SoundManager.Instance.Play(Sounds.Upgrade)),

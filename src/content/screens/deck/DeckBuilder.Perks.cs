@@ -12,7 +12,7 @@ internal static partial class DeckBuilder
         var places = Enumerable.Range(0, PerkSlotCount).ToArray();
         view.perkSlots = [.. places.Select(i => InPerkPlace(PerkSlot().Named($"PerkSlot{i}"), i))];
         return Box("PerkSlots",
-            Heading("deck_perks", 34).Tinted(Theme.Quiet).Sized(108, 50).At(Anchor.Left, -6),
+            Heading("deck_perks", 34).Tinted(Theme.Quiet).Sized(108, 50).At(Anchor.Left, -14),
             Box("Locks", places.Select(i => InPerkPlace(Padlock(), i))),
             Box("Slots", view.perkSlots));
     }
@@ -51,7 +51,7 @@ internal static partial class DeckBuilder
             item.lbName = Figure(40).AcrossBottom(60, 14),
             item.nodePreselected = Box("Preselected",
                 Box("Halo", HexagonRing()).AcrossTop(216 * HexagonAspect),
-                Picture(Plates.Raised(Tone.Confirm, 26), Heading("deck_choose", 38).Inset(12, 4, 12, 20)).AcrossBottom(84, -4)),
+                Picture(Plates.Raised(Tone.Confirm, 26), Heading("deck_choose", 38).Inset(12, 4, 12, 20)).AcrossBottom(96, -16)),
             Picture(Plates.Hexagon(Tone.Magic),
                 item.spPerkThumbnail = Icon(null, 136),
                 item.nodeSelected = Tick().CenteredOn(Anchor.TopRight, -44, -16)).AcrossTop(216 * HexagonAspect),

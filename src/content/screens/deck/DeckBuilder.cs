@@ -15,7 +15,7 @@ internal static partial class DeckBuilder
     [
         screen.node3D = DeckStage.Build(screen, out var trackView),
         trackView,
-        screen.rtMapGlobalView = Box("WholeTrack").Inset(70, HeaderHeight + 70, 70, TrayHeight + 170),
+        screen.rtMapGlobalView = Box("WholeTrack").Inset(60, HeaderHeight + 50, 60, TrayHeight + 160),
         screen.rtMapSectorView = Box("Sector").Inset(60, HeaderHeight + 40, 60, TrayHeight + PickerHeight + StatsHeight + 30),
         screen.rtMapSectorViewExpanded = Box("LargeSector").Inset(60, HeaderHeight + 40, 60, TrayHeight + PickerHeight + 40),
         screen.globalView = Controls(screen),
@@ -32,43 +32,40 @@ internal static partial class DeckBuilder
                 view.nodeVignette = Vignette(),
                 screen.nodeHeader_general = GeneralHeader(screen),
                 screen.nodeHeader_stateSector = Box("SectorHeader",
-                    screen.lbSectorTitle = HeaderTitle(),
+                    screen.lbSectorTitle = ScreenTitle(),
                     view.nodeLabels = TrackLabels(view)).Hidden(),
                 view.nodeStats = Stats(view),
                 Picker(view),
                 view.perksInventory = PerkInventory(view),
                 screen.nodeHeader_statePerks = Box("PerksHeader",
-                    view.lbHeaderPerks = HeaderTitle("deck_perks_title"),
+                    view.lbHeaderPerks = ScreenTitle("deck_perks_title"),
                     HeaderLine("deck_perks_hint")).Hidden(),
                 Tray(screen, view),
                 BackButton(screen.Pressed_Back),
             ];
         });
 
-    private static Label HeaderTitle(string? term = null) => Title(term, 80).Sized(700, 108).CenteredOn(Anchor.Top, 0, -90);
-
     private static Label HeaderLine(string? term = null) => Caption(term, 38).CenteredOn(Anchor.Top, 0, -172);
 
     private static UIRect GeneralHeader(UIScreenDeckBuilder screen) => Box("GeneralHeader",
-        screen.nodeTitleLeagues = Box("LeagueTitle", screen.lbTitleLeagues = HeaderTitle(), HeaderLine("deck_hint")),
+        screen.nodeTitleLeagues = Box("LeagueTitle", screen.lbTitleLeagues = ScreenTitle(), HeaderLine("deck_hint")),
         screen.nodeTitleTLEs = Box("EventTitle",
-            screen.lbTitleTLEs = HeaderTitle(),
+            screen.lbTitleTLEs = ScreenTitle(),
             screen.lbSubtitleTLEs = Figure(40).Tinted(Theme.Gold).CenteredOn(Anchor.Top, 0, -172)),
         OnlineOverlays.PlayerCount(screen).CenteredOn(Anchor.Top, 0, -88),
         IconButton(Icons.Pencil, Tone.Muted, screen.Pressed_ChangeName).Named("ChangeName")
-            .CenteredOn(Anchor.TopRight, -96, -100),
-        screen.lbPlayer = Figure(30).Plain().Sized(176, 42).CenteredOn(Anchor.TopRight, -96, -194),
+            .CenteredOn(Anchor.TopRight, -104, -100),
+        screen.lbPlayer = Figure(30).Plain().Sized(176, 42).CenteredOn(Anchor.TopRight, -104, -194),
         Button("deck_clear", Tone.Danger, screen.Pressed_ClearCards, 44).Sized(230, 110)
-            .At(Anchor.BottomLeft, 30, TrayHeight + 14),
-        TrackPlate(screen).At(Anchor.Bottom, 0, TrayHeight + 22),
-        Button("deck_auto", Tone.Calm, screen.Pressed_AutoFill, 44).Sized(230, 110).At(Anchor.BottomRight, -30, TrayHeight + 14));
+            .At(Anchor.BottomLeft, Theme.Margin, TrayHeight + 14),
+        TrackCode(screen).At(Anchor.Bottom, 0, TrayHeight + 14),
+        Button("deck_auto", Tone.Calm, screen.Pressed_AutoFill, 44).Sized(230, 110)
+            .At(Anchor.BottomRight, -Theme.Margin, TrayHeight + 14));
 
-    /// <summary>A level has an ID and no name, so it is worn like a number plate.</summary>
-    private static Image TrackPlate(UIScreenDeckBuilder screen) => Picture(Plates.Card(Tone.Panel, 26),
-        Icon(Icons.Flag, 70).At(Anchor.Left, 18),
-        Heading("deck_track_code", 30).Tinted(Theme.Quiet).Sized(230, 40).At(Anchor.TopRight, -16, -8),
-        screen.lbLevelName = Figure(36).Plain().Tinted(Theme.Cyan).Sized(230, 48).At(Anchor.BottomRight, -16, 8))
-        .Named("TrackPlate").Sized(340, 100);
+    /// <summary>A level has no name, only the ID by which a host picks it: small print.</summary>
+    private static UIRect TrackCode(UIScreenDeckBuilder screen) => Row(12,
+        Caption("deck_track_code", 30).HugWidth(),
+        screen.lbLevelName = Caption(size: 30).Plain().HugWidth()).Named("TrackCode").Sized(500, 44);
 
     // The tray's lower corners and its sides' outline lie off the screen.
     private static UIRect Tray(UIScreenDeckBuilder screen, UIDeckBuilderGlobalView view)
@@ -88,7 +85,7 @@ internal static partial class DeckBuilder
         var finish = Box("Finish",
             Box("Breath", Button("deck_race", Tone.Main, screen.Pressed_Play, 76).Named("Play").Inset()).Pulsing(1.035f));
         var action = Box("MainAction",
-            Picture(Plates.Well(Theme.Corner, 0.7f), Caption("deck_incomplete", 38).Inset(24, 0, 24, 0)).Inset(12),
+            Picture(Plates.Well(Theme.Corner, 0.7f), Caption("deck_incomplete", 36).Inset(24, 0, 24, 0)).Inset(12),
             view.nodePerksBtn = Box("SelectPerks", Button("deck_choose_perk", Tone.Magic, view.Pressed_SelectPerks, 56).Inset()),
             view.nodeFinishBtn = finish);
         view.seqBtnFinishIN = action.Sequence(Step.Scale(finish, 0, 0), Step.Scale(finish, 1, 0.35f, Ease.OutBack));

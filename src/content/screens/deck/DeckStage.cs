@@ -4,7 +4,7 @@ namespace Kelvrano.Content;
 internal static class DeckStage
 {
     private const float Pitch = 54;
-    private const float PedestalRadius = 18;
+    private const float PedestalRadius = 15;
 
     /// <summary>The pedestal floats, clear of the gantries and the scenery.</summary>
     private const float PedestalHeight = 17;
@@ -13,7 +13,7 @@ internal static class DeckStage
     private const float Reach = 50_000;
 
     /// <summary>World units to a unit of a token's sign.</summary>
-    private const float SignScale = 0.18f;
+    private const float SignScale = 0.165f;
 
     private static readonly Model Pedestal = new MeshBuilder()
         .HexSlab(new(0, PedestalHeight, 0), PedestalRadius - 1.3f, 1, Color.White, Color.White).Build();
@@ -54,7 +54,7 @@ internal static class DeckStage
 
         var floor = Floor(camera);
         view = Box("Track").Add(new CameraView { Camera = camera });
-        view.Object.Add<Button>().Clicked += screen.Pressed_BGButton;
+        Tappable(view, screen.Pressed_BGButton, Sounds.Click);
 
         // No coasting: the view glides back to its frame as soon as it is let go.
         screen.dragableCamera = view.Object.Add(new DragableCamera
@@ -86,11 +86,11 @@ internal static class DeckStage
         var token = Node("SectorToken").Add(new DeckBuilder3DToken
         {
             terrainBackgrounds = Blackboard.Instance.spriteResourcesLibrary.icons,
-            materialEmpty = Materials.Unlit.Tinted(Theme.Quiet),
+            materialEmpty = Materials.Unlit.Tinted(Tone.Calm.Bottom),
             vehicleScaleInGlobalView = 6.6f,
             vehicleScaleInSectorView = 5,
             YOffsetInSectorView = PedestalHeight,
-            legibleDistance = 1100,
+            legibleDistance = 1320,
             clipSpawn = Sounds.TokenSpawn,
             mrPeana = Pedestal.ToObject("Pedestal").Require<MeshRenderer>(),
             pivotInstancedVehicle = Node("Vehicle"),
@@ -103,7 +103,7 @@ internal static class DeckStage
             Picture(Icons.MapPin).With(pin => pin.KeepAspect = false),
             token.lbSectorTag = Figure(104).Tinted(Tone.Calm.Top).Inset(0, 14, 0, 66)).Sized(220, 260).At(Anchor.Bottom)
                 .Playing(Bob);
-        token.srTerrain = Icon(null, 68).CenteredOn(Anchor.Center, 0, -108);
+        token.srTerrain = Icon(null, 68).CenteredOn(Anchor.Center, 0, -100);
         token.sign = new UIRect("Sign").Sized(0).Holding(token.goCone, token.srTerrain)
             .Add(new Canvas { Space = CanvasSpace.World });
         var stand = new SceneObject("Stand") { LocalPosition = new(0, PedestalHeight, 0), LocalEuler = new(90, 0, 0) };

@@ -9,19 +9,21 @@ internal static partial class Dialogs
     public static UIPopupEditPlayerName EditPlayerName() => Popup<UIPopupEditPlayerName>(popup =>
         Dialog(popup.Back,
             Title("name_title"),
-            popup.ifName = TextField("name_hint").Sized(808, 124)
+            popup.ifName = TextField("name_hint").Sized(DialogInnerWidth, 124)
                 .With(field => field.Label.Inset(96, 0, 96, 0)).Holding(Icon(Icons.Pencil, 64).At(Anchor.Right, -24)),
             Caption("name_avatar", 38),
             Picture(Plates.Well(Theme.Corner, 0.55f),
                 popup.gridLayoutAvatar = Grid(4, new Vector2(AvatarSize), new Vector2(AvatarGap),
-                    popup.avatarPrefab = Pressable(Picture(null).Named("Avatar"), null, Sounds.Toggle).Object).Inset(29),
-                popup.chosenAvatarMark = ChosenMark()).Named("Avatars").Sized(808, 3 * AvatarSize + 2 * AvatarGap + 58),
+                    popup.avatarPrefab = Pressable(Picture(null).Inked(32).Named("Avatar"), null, Sounds.Toggle).Object)
+                    .Inset(29),
+                popup.chosenAvatarMark = ChosenMark()).Named("Avatars")
+                .Sized(DialogInnerWidth, 3 * AvatarSize + 2 * AvatarGap + 58),
             Box("Verdict",
-                popup.okButton = Button("ok", Tone.Confirm, popup.Pressed_Ok).Object,
+                popup.okButton = Closing("ok", Tone.Confirm, popup.Pressed_Ok).Object,
                 popup.invalidUsername = Picture(Plates.Well(Theme.Corner, 0.55f),
                     Icon(Icons.Warning, 88).At(Anchor.Left, 28),
                     Body("name_invalid", 36).Tinted(Theme.Bad).Inset(136, 8, 28, 8)).Named("InvalidName").Object)
-                        .Sized(808, 140)));
+                        .Sized(DialogInnerWidth, ClosingSize.Y)));
 
     private static UIRect ChosenMark() => Box("ChosenAvatar",
         Picture(new Plate(Color.Clear) { Corner = 44, OutlineWidth = 10, OutlineColor = Theme.Gold }).Inset(-8),

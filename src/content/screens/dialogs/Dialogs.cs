@@ -7,25 +7,26 @@ internal static partial class Dialogs
         Dialog(popup.Back,
             popup.lbTitle = Title(),
             popup.lbContent = Body().HugHeight(),
-            Button(Tone.Confirm, popup.Pressed_Accept, popup.lbButton = Heading(size: 50).Inset()).Named("Accept")));
+            Button(Tone.Confirm, popup.Pressed_Accept, popup.lbButton = Figure(ClosingFontSize).Inset())
+                .Named("Accept").Sized(ClosingSize.X, ClosingSize.Y)));
 
     public static UIPopupAskString AskString() => Popup<UIPopupAskString>(popup =>
         Dialog(popup.Back,
             popup.title = Title(),
             popup.inputField = TextField(),
-            Button("ok", Tone.Confirm, popup.OnOkClicked)));
+            Closing("ok", Tone.Confirm, popup.OnOkClicked)));
 
     public static UIPopupConnectionError ConnectionError() => Popup<UIPopupConnectionError>(popup =>
         Dialog(close: null,
             Icon(Icons.NoNetwork, 220),
             Title("no_internet_title"),
             Body("connection_error_body").HugHeight(),
-            Button("connection_error_restart", Tone.Main, popup.Back)));
+            Closing("connection_error_restart", Tone.Main, popup.Back)));
 
     public static UIPopupExitGame ExitGame() => Popup<UIPopupExitGame>(popup =>
         Dialog(popup.Back,
-            Icon(Icons.GuideWave, 300),
             Title("exit_title"),
+            GuideWindow(Icons.GuideWave),
             Body("exit_question").HugHeight(),
             Choices(
                 Button("exit_stay", Tone.Calm, popup.Close),
@@ -36,7 +37,7 @@ internal static partial class Dialogs
             Title("waiting_title"),
             Spinner(),
             Body("waiting_body").HugHeight(),
-            Button("waiting_leave", Tone.Danger, () => Menu.Screen<UIScreenDeckBuilder>().Pressed_Back())));
+            Closing("waiting_leave", Tone.Danger, () => Menu.Screen<UIScreenDeckBuilder>().Pressed_Back())));
 
     public static UIPopupYesNo YesNo() => Popup<UIPopupYesNo>(popup =>
         Dialog(popup.Back,

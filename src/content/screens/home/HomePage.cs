@@ -3,15 +3,13 @@ namespace Kelvrano.Content;
 /// <summary>The middle page of the main menu.</summary>
 internal static class HomePage
 {
-    private const float Side = 56;
-
     public static UIBlockHome Build() => Widget<UIBlockHome>("HomePage", home =>
     [
         Stage(home).AcrossTop(660, below: 316, sides: 56),
-        LeagueBar(home).AcrossTop(156, below: 44, sides: Side),
-        NextEvent(home).At(Anchor.TopLeft, Side, -228),
+        LeagueBar(home).AcrossTop(156, below: 44, sides: Theme.Margin),
+        NextEvent(home).At(Anchor.TopLeft, Theme.Margin, -228),
         Button("home_online", Tone.Calm, home.Pressed_PlayOnline, 44).Named("Online")
-            .Sized(250, 128).At(Anchor.TopRight, -Side, -226),
+            .Sized(250, 128).At(Anchor.TopRight, -Theme.Margin, -226),
         RaceButton(home).CenteredOn(Anchor.Bottom, 0, 468),
         Chests(home).AcrossBottom(ChestSlot.Height, above: 40, sides: Theme.Margin),
         FirstChestHint.Build(),
@@ -33,11 +31,11 @@ internal static class HomePage
             Step.Scale(showroom.Pivot, 1, 0),
             Step.Scale(showroom.Pivot, new Vector3(1.1f, 0.78f, 1.1f), 0.08f, Ease.OutQuad),
             Step.Scale(showroom.Pivot, 1, 0.6f, Ease.OutElastic));
-        return Box("Vehicle",
+        return Tappable(Box("Vehicle",
             Glow(Color.Hex(0x5ec8f0, 0.5f), 1080),
             Rays(Color.White.WithAlpha(0.07f), 1060).CenteredOn(Anchor.Center, 0, 20),
-            showroom.View).Add<Button>().With(button => button.Clicked += home.Pressed_Vehicle)
-            .Carrying(new ButtonSound { clip = Sounds.TokenSpawn }, new ZoomOnTap { cam = showroom.Camera, zoomFOV = 20 });
+            showroom.View), home.Pressed_Vehicle, Sounds.TokenSpawn)
+            .Carrying(new ZoomOnTap { cam = showroom.Camera, zoomFOV = 20 });
     }
 
     private static Button LeagueBar(UIBlockHome home)
@@ -52,9 +50,10 @@ internal static class HomePage
                 home.trophiesBar = Picture(Plates.Flat(Tone.Main, 13)),
                 home.trophiesBalloon = Picture(Plates.Hexagon(new Tone(Color.White, Theme.Gold)))
                     .Sized(58, 52).CenteredOn(Anchor.Left).Rect)
-                .Inset(Theme.Stroke)).Sized(720, 48).At(Anchor.BottomLeft, 204, 26),
-            Icon(Icons.LeagueBadge, 196).Holding(home.lbCurrentLeague = Figure(84).Named("LeagueNumber").Inset(0, 0, 6, 0))
-                .CenteredOn(Anchor.Left, 88),
+                .Inset(Theme.Stroke)).Sized(760, 48).At(Anchor.BottomLeft, 204, 26),
+            home.leagueBadge = LeagueAscent.Emblem(200)
+                .With(badge => home.lbCurrentLeague = badge.lbNumber.Named("LeagueNumber"))
+                .CenteredOn(Anchor.Left, 92, 6),
             home.warningClaimRewards = Badge(home.lbWarningClaimRewards = Figure(34)).Named("Claimable").Pulsing(1.15f).Object)
             .Named("League"), home.Pressed_GoToLeagueProgression);
     }

@@ -8,9 +8,9 @@ internal static class HostScreen
 
     public static UIScreenPreGameKelvrano Build() => Screen<UIScreenPreGameKelvrano>(showTopBar: false, screen =>
     [
-        Title("host_title", 80).CenteredOn(Anchor.Top, 0, -96),
+        ScreenTitle("host_title"),
         Column(Theme.Gap,
-            Picture(Plates.Card(Tone.Calm, Theme.PanelCorner),
+            Picture(Plates.Well(Theme.PanelCorner, 0.55f),
                 Row(Theme.Gap, Icon(Icons.Community, 110), screen.lbConnectedPlayers = Figure(68).HugWidth())).Sized(0, 150),
             Options("host_track",
                 Option("host_custom", screen.tgCustomLevel = Switch().Named("Custom")),

@@ -7,7 +7,7 @@ internal static class LobbyScreen
 
     public static UILobbyScreen Build() => Screen<UILobbyScreen>(showTopBar: false, screen =>
     [
-        Title("lobby_title", 80).CenteredOn(Anchor.Top, 0, -96),
+        ScreenTitle("lobby_title"),
         screen.nodeConnect = Column(32,
             Rivals(),
             Picture(Plates.Card(Tone.Danger), screen.lbNotice = Body().Named("Notice").Inset(28, 8, 28, 8)).Sized(0, 128),
@@ -29,17 +29,19 @@ internal static class LobbyScreen
 
     /// <summary>Four helmets fanned out; they give up their room when a notice needs it.</summary>
     private static UIRect Rivals() => Box("Rivals",
+        Rays(Color.White.WithAlpha(0.14f), 1200),
         Glow(Theme.Cyan.WithAlpha(0.3f), 900).Sized(1000, 460),
         Helmet(1, -345, -26, 12), Helmet(2, 345, -26, -12), Helmet(3, -122, 16, 4), Helmet(0, 122, 16, -4)).Flex();
 
     private static Image Helmet(int avatar, float x, float y, float tilt) =>
-        Icon(Icons.Avatars[avatar], 230).CenteredOn(Anchor.Center, x, y).Turned(tilt).Pulsing(1.05f, 1.6f + avatar * 0.2f);
+        Icon(Icons.Avatars[avatar], 250).Inked(47).CenteredOn(Anchor.Center, x, y).Turned(tilt)
+            .Pulsing(1.05f, 1.6f + avatar * 0.2f);
 
     private static Image Offer(Sprite icon, string term, string hintTerm, params IEnumerable<ISceneElement> controls) => Panel(
         Box("Heading",
             Icon(icon, 140).At(Anchor.Left),
             Heading(term, 64).Aligned(TextAlign.Left).Sized(720, 84).At(Anchor.TopLeft, 170),
-            Body(hintTerm, 34).Tinted(Theme.Quiet).Aligned(TextAlign.TopLeft).Inset(170, 86, 0, 0)).Sized(0, 180))
+            Body(hintTerm, 36).Tinted(Theme.Quiet).Aligned(TextAlign.TopLeft).Inset(170, 90, 0, 0)).Sized(0, 190))
         .Holding(controls)
         .Carrying(new StackLayout { Axis = Axis.Vertical, Spacing = Theme.Gap, Padding = 40, Stretch = true, HugHeight = true });
 

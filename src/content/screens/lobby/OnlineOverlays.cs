@@ -10,8 +10,8 @@ internal static class OnlineOverlays
     public static UIRect Queue(UIScreenDeckBuilder screen)
     {
         var panel = Dialog(close: null,
-            Box("Sign", Rays(Theme.Gold.WithAlpha(0.4f), 620), Icon(Icons.Flag, 300).Pulsing()).Sized(380),
-            Title("lobby_all_ready", 80).Tinted(Theme.Gold),
+            Title("lobby_all_ready").Tinted(Theme.Gold),
+            Showcase(Tone.Calm, 420, Icon(Icons.Flag, 300).Pulsing()),
             screen.lbSearchPlayersTime = Figure(48),
             Spinner());
         screen.panelSearchingPlayers = Box("Queue", Backdrop().Solid(), panel).Hidden();

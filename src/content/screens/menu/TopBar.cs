@@ -44,7 +44,7 @@ internal static class TopBar
             counter.label = Figure(46).Aligned(TextAlign.Left).Inset(-2, 0, 10, 0)).Sized(CounterWidth - 24, 76).At(Anchor.Right);
         // The icon is the label's first character, enlarged to stand on the edge of the well.
         var glyph = counter.label.Pose(0);
-        (glyph.Scale, glyph.Offset) = (new Vector3(1.6f), new Vector3(-12, 0, 0));
+        (glyph.Scale, glyph.Offset) = (new Vector3(1.5f), new Vector3(-10, 0, 0));
         (counter.seqPulse, counter.clipFX) = (Pulse(face.Object), arrival);
         counter.fxPrefab = new(name, () => Overlays.Burst(icon, counter.target));
         return Pressable(Box(name, face).Sized(CounterWidth, 120), pressed)

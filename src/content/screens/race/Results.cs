@@ -40,7 +40,7 @@ internal static class Results
             row.lbPlayerTime = Figure(36).Named("Time").Sized(212, 60).At(Anchor.Left, 440, 2),
             row.rewardsNode = Winnings(row),
             Icon(Icons.ChevronRight, 40).At(Anchor.Right, -12, 2)),
-    ]).Sized(1000, RowHeight).With(row => Pressable(row, null));
+    ]).Sized(1000, RowHeight).With(row => row.button = Pressable(row, null));
 
     // Hidden until a kind of race that pays shows them.
     private static UIRect Winnings(UIRaceEndPosInfo row) => Row(8,

@@ -10,8 +10,6 @@ internal static class Reveal
     private const float Settled = UIPopupNewVehicle.SkipToSeconds;
     private const float TokenHeight = 3.2f;
 
-    private static readonly Model TokenRim = BuildTokenRim();
-    private static readonly Model TokenStar = BuildTokenStar();
     private static readonly AnimationClip Show = BuildShow();
 
     /// <summary>The popup only takes the taps; the reveal brings its own canvas.</summary>
@@ -28,7 +26,7 @@ internal static class Reveal
                 ByRarity(color => new Gradient(color, Color.White, color.Lighter(0.4f), Theme.Gold) { Stepped = true }),
             buffParticleColor2 = ByRarity(color => new Gradient(color.Lighter(0.5f))),
             buffParticleColor3 = ByRarity(color => new Gradient(color, Color.White)),
-            carTokenMaterial = ByRarity(color => Materials.Unlit.Tinted(color.Lighter(0.25f))),
+            carTokenMaterial = TokenMaterials(),
             fanfare = Sounds.Reveals(),
         });
         var stage = new Showroom(Layers.Reveal);
@@ -45,9 +43,17 @@ internal static class Reveal
         return values;
     }
 
+    private static RarityProp<Material> TokenMaterials()
+    {
+        var materials = new RarityProp<Material>();
+        foreach (var rarity in Enum.GetValues<Rarity>())
+            materials[rarity] = Materials.Unlit.Tinted(VehicleCards.FrameTones[rarity].Top);
+        return materials;
+    }
+
     private static ISceneElement[] Props(NewVehicleAnimation reveal)
     {
-        var blank = Materials.Glossy.Tinted(Theme.Quiet);
+        var blank = Materials.Unlit.Tinted(Theme.Cyan);
         MeshRenderer Blank(Model model, string name) =>
             model.ToObject(name).Require<MeshRenderer>().With(part => part.Material = blank);
 
@@ -56,7 +62,10 @@ internal static class Reveal
             Node("Halo", reveal.mrReveal = LightShapes.Sunburst.Shining("Rays", Color.White).Spinning(seconds: 24))
                 .Lifted(-0.6f, -4.5f),
             reveal.mrDot = LightShapes.Pool.Shining("Dot", Color.White).Lifted(0.03f),
-            Node("Token", reveal.mrCarToken1 = Blank(TokenRim, "Rim"), reveal.mrCarToken2 = Blank(TokenStar, "Star")),
+            Node("Token",
+                RevealToken.Setting.ToObject("Setting"),
+                reveal.mrCarToken1 = Blank(RevealToken.Jewel, "Jewel"),
+                reveal.mrCarToken2 = Blank(RevealToken.Studs, "Studs")),
             reveal.psTokenParticle = Sparks.Gathering("Gathering", Color.White).Lifted(TokenHeight),
             reveal.psBuffParticle1 = Sparks.Fountain("Confetti", ParticleShape.Confetti, Color.White, 140).Lifted(1),
             reveal.psBuffParticle2 = Sparks.Wave("Blast", ParticleShape.Ring, Color.White).Lifted(TokenHeight),
@@ -72,6 +81,7 @@ internal static class Reveal
         return Canvas("Screen", DrawOrder.Popups + 1,
             Backdrop(),
             RewardsScreen.Dusk(),
+            Glow(Tone.Calm.Top.WithAlpha(0.5f), 1500).CenteredOn(Anchor.Center, 0, 260),
             stage.Sized(1000, 780).CenteredOn(Anchor.Center, 0, 70),
             Picture(Plates.Card(Tone.Danger, drop: 8), Heading("reveal_new", 60).Inset(16))
                 .Named("Banner").Sized(560, 120).Turned(3).CenteredOn(Anchor.Top, 0, -170),
@@ -109,24 +119,4 @@ internal static class Reveal
         .Event<NewVehicleAnimation>(TakesColor, reveal => reveal.AnimEvent_ChangeTokenMaterial())
         .Event<NewVehicleAnimation>(Bursts, reveal => reveal.AnimEvent_PlayFanfare())
         .Firing(TakesColor, "Blast").Firing(Bursts, "Blast", "Confetti").Firing(Bursts + 0.8f, "Dust");
-
-    private static Model BuildTokenRim()
-    {
-        var kit = new MeshBuilder();
-        foreach (var side in new[] { 90, -90 })
-        {
-            using var facing = kit.At(Vector3.Zero, new(side, 0, 0));
-            kit.HexSlab(new(0, 0.3f, 0), 2.2f, 0.3f, Color.White, Color.White.Darker(0.3f), bevel: 0.16f);
-            kit.Disc(new(0, 0.31f, 0), 1.7f, Color.White.Darker(0.55f), 6);
-        }
-        return kit.Build();
-    }
-
-    private static Model BuildTokenStar()
-    {
-        var kit = new MeshBuilder();
-        using (kit.At(Vector3.Zero, new(0, 90, 0)))
-            kit.Extrude(LightShapes.Star(1.3f), -0.45f, 0.45f, Color.White);
-        return kit.Build();
-    }
 }

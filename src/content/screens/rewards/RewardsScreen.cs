@@ -18,7 +18,7 @@ internal static class RewardsScreen
         return
         [
             Dusk(),
-            Box("RewardsTap").Add<Button>().With(tap => tap.Clicked += screen.Pressed_OK),
+            Tappable(Box("RewardsTap"), screen.Pressed_OK, Sounds.Click),
             stage.Fit.screenRect = Box("ChestPlace").Sized(880, 700).At(Anchor.Bottom, 0, 220),
             screen.stateChestIn.node = ChestIn(screen.stateChestIn, stage.View).Hidden(),
             screen.stateGiveReward.node = GiveReward(screen.stateGiveReward, stage.Camera).Hidden(),

@@ -11,8 +11,8 @@ internal static class LeagueAscent
         var before = (popup.previousLeague = Emblem(460).Named("PreviousLeague").CenteredOn(Anchor.Center, 0, 110)).Object;
         var after = (popup.league = Emblem(660).Named("NewLeague").CenteredOn(Anchor.Center, 0, 110)).Object;
         var words = Body("ascent_words", 46).Sized(860, 140).CenteredOn(Anchor.Center, 0, -380);
-        var claim = Box("Action", Button("ascent_claim", Tone.Main, popup.Pressed_OK, 64).Named("OK").Inset())
-            .Sized(620, 170).CenteredOn(Anchor.Center, 0, -600);
+        var claim = Box("Action", Closing("ascent_claim", Tone.Main, popup.Pressed_OK).Named("OK"))
+            .Sized(0).CenteredOn(Anchor.Center, 0, -600);
         var confetti = Celebration.Confetti();
         popup.league.Holding(Celebration.Twinkles(new Vector2(340))).spEmblem.Carrying(new ShineSweep());
         popup.sequence = popup.Object.Sequence(

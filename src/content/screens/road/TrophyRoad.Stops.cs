@@ -11,7 +11,7 @@ internal static partial class TrophyRoad
     [
         Signpost(stop),
         Milestone(stop, 84),
-        stop.background = Picture(Plates.Card(Tone.Panel, drop: 8), Prize(stop)).Named("Card")
+        stop.background = Picture(Plates.Card(Tone.Muted, drop: 8), Prize(stop)).Named("Card")
             .Sized(CardWidth, 250).CenteredOn(Anchor.Right, -Theme.Margin - CardWidth / 2),
     ]).Sized(0, 250);
 
@@ -25,15 +25,16 @@ internal static partial class TrophyRoad
                 stop.spBG = Picture(null),
                 Rays(Color.White.WithAlpha(0.16f), 720),
                 stop.nodeBoltsFX = Celebration.Twinkles(new Vector2(240, 110)),
-                stop.spVehicle = Picture(null).Inset(30, 0, 30, 44)).Inset(6, 6, 6, 14).Clipping(36),
-            stop.lbName = Figure(48).Aligned(TextAlign.Left).Sized(330, 64).At(Anchor.BottomLeft, 30, 26),
+                Picture(Plates.Flat(Tone.Panel), Picture(null).Tinted(Theme.Ink).AcrossTop(Theme.Stroke)).AcrossBottom(128),
+                stop.spVehicle = Picture(null).Inset(30, 0, 30, 124)).Inset(6, 6, 6, 14).Clipping(36),
+            stop.lbName = Figure(46).Aligned(TextAlign.Left).Sized(320, 64).At(Anchor.BottomLeft, 26, 44),
             stop.nodeNewVehicle = Picture(Plates.Card(Tone.Danger, 20), Heading("road_new_vehicle", 32).Inset(10, 0, 10, 0))
                 .Sized(250, 58).CenteredOn(Anchor.TopLeft, 116, -16).Turned(4).Rect,
             stop.btnDetails = Pressable(Box("Details", Icon(Icons.Info, 64).At(Anchor.TopRight, -22, -22)), null),
-            stop.rewardedMark = Icon(Icons.Tick, 104).Named("Claimed").At(Anchor.BottomRight, -22, 26).Rect,
-            ClaimButton(stop).Sized(220, 112).At(Anchor.BottomRight, -16, 22)).Named("Card")
-            .Sized(CardWidth, 340).CenteredOn(Anchor.Right, -Theme.Margin - CardWidth / 2),
-    ]).Sized(0, 340);
+            stop.rewardedMark = Icon(Icons.Tick, 104).Named("Claimed").At(Anchor.BottomRight, -30, 24).Rect,
+            ClaimButton(stop).Sized(216, 108).At(Anchor.BottomRight, -16, 20)).Named("Card")
+            .Sized(CardWidth, 430).CenteredOn(Anchor.Right, -Theme.Margin - CardWidth / 2),
+    ]).Sized(0, 430);
 
     private static UILeagueProgression LeagueStop() => Widget<UILeagueProgression>("LeagueStop", stop =>
     {
@@ -45,6 +46,7 @@ internal static partial class TrophyRoad
         [
             Box("Gate", Spur(LeagueWidth), Milestone(stop, 150).Holding(Icon(Icons.Flag, 84))).Unarranged(),
             stop.background = Picture(Plates.Card(Tone.Panel, Theme.PanelCorner, drop: 10),
+                Row(14, Heading("home_league", 72).HugWidth(), stop.lbLeagueIdx = Figure(72).HugWidth()).Sized(0, 84),
                 Scenery(stop),
                 stop.newCardsNode = Column(8, SectionHeader("road_league_vehicles", Theme.Cyan), stop.gridLayout)
                     .Stretching().HugHeight(),
@@ -61,9 +63,7 @@ internal static partial class TrophyRoad
             stop.spScenery = Picture(null).With(picture => picture.KeepAspect = false),
             Rays(Color.White.WithAlpha(0.22f), 620).CenteredOn(Anchor.Left, 140)).Clipping(28),
         stop.badge = LeagueAscent.Emblem(250).CenteredOn(Anchor.Left, 140, 16),
-        Row(14, Heading("home_league", 76).HugWidth(), stop.lbLeagueIdx = Figure(76).HugWidth()).Gathered(Anchor.Left)
-            .Sized(440, 100).At(Anchor.TopLeft, 280, -22),
-        Price(stop).CenteredOn(Anchor.BottomLeft, 140, 20)).Sized(0, 310);
+        Price(stop).CenteredOn(Anchor.BottomLeft, 140, 12)).Sized(0, 310);
 
     private static UIRewardToken LeagueVehicle() => VehicleCards.RewardToken(TokenWidth).With(token =>
     {
@@ -74,7 +74,7 @@ internal static partial class TrophyRoad
 
     /// <summary>The reward's token, and beside it a lock, the button that claims it or a tick.</summary>
     private static UIRect Prize(UILeagueProgressionReward stop) => Box("Prize",
-        Box("Halo", Rays(Theme.Gold.WithAlpha(0.16f), 520).CenteredOn(Anchor.Left, 140)).Inset(6, 6, 6, 8).Clipping(26),
+        Box("Halo", Rays(Color.White.WithAlpha(0.2f), 620).CenteredOn(Anchor.Left, 140)).Inset(6, 6, 6, 8).Clipping(26),
         stop.rewardToken = VehicleCards.RewardToken(176).CenteredOn(Anchor.Left, 140, 2),
         Box("State",
             Icon(Icons.Lock, 96),

@@ -23,11 +23,11 @@ internal static partial class TrophyRoad
             road.centerTop = Finder(Icons.ChevronUp, road).Named("CenterTop").CenteredOn(Anchor.TopLeft, LaneX, -300).Object,
             road.centerBottom = Finder(Icons.ChevronDown, road).Named("CenterBottom")
                 .CenteredOn(Anchor.BottomLeft, LaneX, 300).Object,
-            Band(Row(20, Icon(Icons.Trophy, 104), Title("road_title", 80).HugWidth())).AcrossTop(HeaderHeight, sides: -12),
+            Band(ScreenTitle("road_title")).AcrossTop(HeaderHeight, sides: -12),
             Band(Caption("road_hint", 38)).AcrossBottom(FooterHeight, sides: -12),
             road.nodeExits = Box("Exits",
                 BackButton(road.Back),
-                Band(Button("road_ok", Tone.Main, road.Back, 60).Sized(480, 144)).AcrossBottom(FooterHeight, sides: -12)),
+                Band(Closing("road_ok", Tone.Main, road.Back)).AcrossBottom(FooterHeight, sides: -12)),
             .. DeveloperField(road),
         ];
     });

@@ -12,14 +12,14 @@ internal static class RateUsPanel
         var panel = Box("RateUsPanel",
             Veil(settings.HidePopup),
             settings.rateUsRt = Box("Content", Dialog(settings.HidePopup,
-                Icon(Icons.GuideCheer, 300),
                 Title("rate_title"),
+                GuideWindow(Icons.GuideCheer),
                 Body("rate_question").HugHeight(),
                 Row(16, settings.rateStars.Select((lit, star) =>
                     Pressable(Icon(Icons.StarEmpty, StarSize).Holding(lit).Named($"Star{star}"),
                         () => settings.StarClicked(star))))
                     .Sized(800, StarSize),
-                settings.voteButton = Button("rate_vote", Tone.Confirm, settings.Vote).Named("Vote"))));
+                settings.voteButton = Closing("rate_vote", Tone.Confirm, settings.Vote).Named("Vote"))));
         settings.rateUsPopup = panel;
         return panel.Carrying(new Canvas { Order = DrawOrder.Popups - 1 });
     }

@@ -7,8 +7,8 @@ internal static class SettingsPage
 
     public static UIScreenSettings Build() => Widget<UIScreenSettings>("SettingsPage", settings =>
     [
+        PageTitle("settings_title"),
         Column(Theme.Gap,
-            Title("settings_title", 80).Sized(0, 116),
             Options(settings),
             Row(Theme.Gap,
                 settings.rateUsButton = Tile("RateUs", Icons.Star, "settings_rate", Tone.Main, settings.ShowRateUsPopup),
@@ -19,7 +19,7 @@ internal static class SettingsPage
                 settings.termsButton = Tile("Terms", Icons.Document, "settings_terms", Tone.Calm, settings.ShowTerms))
                 .Stretching().Sized(0, 176),
             ClearData(settings),
-            About(settings).Flex()).Stretching().Inset(Theme.Margin, 16, Theme.Margin, 44),
+            About(settings).Flex()).Stretching().Inset(Theme.Margin, PageHeaderHeight, Theme.Margin, 44),
     ]);
 
     private static Image Options(UIScreenSettings settings) => Panel(

@@ -7,16 +7,16 @@ internal static class StorePage
 
     public static UIBlockStore Build() => Widget<UIBlockStore>("StorePage", store =>
     [
-        store.scrollRect = Scroller(Column(Theme.Gap,
+        PageTitle("store_title"),
+        UnderHeader(store.scrollRect = Scroller(Column(Theme.Gap,
         [
-            Title("store_title", 80).Sized(0, 100),
             .. Section(store.starterPack, "store_starter", Theme.Gold, StoreRows.StarterPack, Column(Spacing.Y).Stretching()),
             .. Section(store.dailyDeals, "store_deals", Theme.Cyan, StoreRows.Deal, Shelf(), DealsClock(store)),
             .. Section(store.chests, "store_chests", Theme.Gold, StoreRows.Chest, Shelf()),
             .. Section(store.bundles, "store_bundles", Theme.Cyan, StoreRows.Bundle, Column(Spacing.Y).Stretching()),
             .. Section(store.hc, "store_gems", Tone.Magic.Top, StoreRows.Gems, Shelf()),
             .. Section(store.sc, "store_coins", Theme.Gold, StoreRows.Coins, Shelf()),
-        ]).Stretching().Padded(new Padding(Theme.Margin, 24, Theme.Margin, 70))),
+        ]).Stretching().Padded(new Padding(Theme.Margin, 24, Theme.Margin, 70)))),
     ]).With(store => store.clipPurchaseSuccess = Sounds.Purchase);
 
     private static UIRect Shelf() => Grid(3, StoreRows.CardSize, Spacing);

@@ -3,13 +3,15 @@ namespace Kelvrano.Content;
 /// <summary>The things on the store's shelves. Each is a button as a whole.</summary>
 internal static class StoreRows
 {
-    public static readonly Vector2 CardSize = new(320, 440);
+    public static readonly Vector2 CardSize = new(320, 490);
 
-    private const float TagHeight = 96;
+    private const float NameHeight = 76;
+    private const float TokenWidth = 228;
+    private const float TagHeight = 100;
 
     public static UIStoreItemCurrency Gems() => Item<UIStoreItemCurrency>(row =>
     [
-        Face(new Tone(0x9a55e8, 0x4a2ba8), row.spThumbnail = Picture(Icons.Gem), row.lbReward = Figure(50)),
+        Face(Tone.Royal, row.spThumbnail = Picture(Icons.Gem), row.lbReward = Figure(50)),
         Tag(Tone.Confirm, Heading("store_get", 46)),
     ]);
 
@@ -27,14 +29,15 @@ internal static class StoreRows
 
     public static UIStoreItemDailyDeals Deal() => Widget<UIStoreItemDailyDeals>("Deal", deal =>
     [
-        deal.nonVehiclesNode = Picture(Plates.Card(Tone.Muted, drop: 8),
-            Heading("store_deal_special", 38).AcrossTop(70, 12, 16)).Rect,
-        deal.vehiclesNode = Picture(Plates.Card(Tone.Panel, drop: 8),
-            Box("Frames", UtilsZarvo.RarityColors.Select(rarity =>
-                deal.rarityBorders[rarity.Key] = Picture(Plates.Card(Tone.From(rarity.Value), drop: 8)).Rect)),
-            deal.spBackground = Picture(null).Tinted(Color.White.WithAlpha(0.3f)).Inset(16, 80, 16, 60),
-            deal.lbVehicleName = Figure(38).AcrossTop(70, 12, 16)).Rect,
-        deal.rewardToken = VehicleCards.RewardToken(204).CenteredOn(Anchor.Center, 0, 18),
+        deal.nonVehiclesNode = Picture(Plates.Card(Tone.Calm, drop: 8),
+            Sunlight(Anchor.Center).Inset(6, 6, 6, 14),
+            Heading("store_deal_special", 40).AcrossTop(NameHeight, 4, 16)).Rect,
+        deal.vehiclesNode = Picture(Plates.Card(Tone.Muted, drop: 8),
+            deal.spBackground = Picture(null).Tinted(Color.White.WithAlpha(0.12f)).Inset(6, 6, 6, 14),
+            Box("Frames", Enum.GetValues<Rarity>().Select(rarity =>
+                deal.rarityBorders[rarity] = Picture(Plates.Card(VehicleCards.FrameTones[rarity])).AcrossTop(NameHeight).Rect)),
+            deal.lbVehicleName = Figure(40).AcrossTop(NameHeight, sides: 16)).Rect,
+        deal.rewardToken = VehicleCards.RewardToken(TokenWidth).CenteredOn(Anchor.Center, 0, 18),
         deal.freeNode = Tag(Tone.Main, Heading("store_free", 46)).Carrying(new ShineSweep()).Rect,
         deal.priceNode = Tag(Tone.Confirm, deal.lbPrice = Figure(46)).Rect,
         deal.claimedNode = Picture(Plates.Well(Theme.Corner, 0.72f),
@@ -48,7 +51,7 @@ internal static class StoreRows
     public static UIStoreItemStarterPack StarterPack() => Item<UIStoreItemStarterPack>(row =>
     [
         .. Offer(row, new Tone(0xffb03a, 0xe8483f),
-            row.spThumbnail = Icon(null, 380).At(Anchor.Right, -6, 50).Pulsing(1.04f, 2.4f)),
+            row.spThumbnail = Icon(null, 356).At(Anchor.Right, -24, 50).Pulsing(1.04f, 2.4f)),
         Row(10, Icon(Icons.Clock, 48), row.lbRemainingTime = Figure(36).Named("OfferClock").HugWidth())
             .Gathered(Anchor.Left).Sized(560, 56).At(Anchor.BottomLeft, 32, 26),
     ]).Sized(0, 480);
@@ -58,8 +61,8 @@ internal static class StoreRows
 
     private static Image Face(Tone tone, Image goods, Label name) => Picture(Plates.Card(tone, drop: 8),
         Glow(Color.White.WithAlpha(0.4f), 300).CenteredOn(Anchor.Center, 0, 14),
-        goods.Sized(236).CenteredOn(Anchor.Center, 0, 14),
-        name.AcrossTop(76, 14, 16));
+        goods.Sized(264).CenteredOn(Anchor.Center, 0, 14),
+        name.AcrossTop(NameHeight, 14, 16));
 
     /// <summary>It looks like a button, but the press belongs to the whole card.</summary>
     private static Image Tag(Tone tone, Label caption) =>

@@ -7,7 +7,7 @@ internal static class FirstChestHint
 
     public static FTUEChest Build() => Widget<FTUEChest>("FirstChestHint", hint =>
     {
-        var arrow = Icon(Icons.GlyphTriangle, 160).Named("ChestHint").Tinted(Theme.Gold).CenteredOn(Anchor.Center, 0, Rest)
+        var arrow = Icon(Icons.GlyphTriangle, 124).Named("ChestHint").Tinted(Theme.Gold).CenteredOn(Anchor.Center, 0, Rest)
             .Carrying(new Outline { Color = Theme.Ink, Width = Theme.Stroke }).Rect;
         hint.seqFTUE = hint.Object.Sequence(
             Step.Move(arrow, new Vector2(0, Rest), 0),

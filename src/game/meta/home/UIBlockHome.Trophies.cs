@@ -9,6 +9,7 @@ public sealed partial class UIBlockHome
 
     public Label lbTrophiesCount = null!;
     public Label lbCurrentLeague = null!;
+    public LeagueBadge leagueBadge = null!;
     public Image trophiesBar = null!;
     public UIRect trophiesBalloon = null!;
     public AudioSource trophiesAudioSource = null!;
@@ -23,7 +24,7 @@ public sealed partial class UIBlockHome
     {
         var league = Leagues.GetLeagueIndexByTrophies(trophies);
         lbTrophiesCount.Text = $"<sprite=\"ZKAtlas\" name=\"trophy\">{trophies}";
-        lbCurrentLeague.Text = $"{league + 1}";
+        leagueBadge.Show(league);
         SetFill(FillAt(trophies, league));
     }
 
@@ -72,7 +73,7 @@ public sealed partial class UIBlockHome
     {
         steps.Call(() =>
         {
-            lbCurrentLeague.Text = $"{league + 1}";
+            leagueBadge.Show(league);
             SoundManager.Instance.Play(ascends ? leagueUpClip : leagueDownClip);
         });
         steps.Then(lbCurrentLeague.Object.PunchScale(lbCurrentLeague.Object.LocalScale * PunchStrength, PunchSeconds));

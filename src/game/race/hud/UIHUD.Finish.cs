@@ -26,11 +26,10 @@ public sealed partial class UIHUD
         if (nextPosition >= rows.Count)
             rows.Add(rows[0].SlideInCopy());
         var row = rows[nextPosition];
-        var button = row.Object.Require<Button>();
 
         // A copied row comes with the first row's handler.
-        button.ClearHandlers();
-        button.Clicked += () => Pressed_PlayerDetails(vehicle);
+        row.button.ClearHandlers();
+        row.button.Clicked += () => Pressed_PlayerDetails(vehicle);
 
         // Racers who finish in the same step are told apart by a thousandth.
         drawOffsetTime = Race.RaceTime == lastRaceTime ? drawOffsetTime + DrawGapSeconds : 0;

@@ -12,6 +12,7 @@ public sealed class UIRaceEndPosInfo : Component
     private static readonly Color Gain = new(0.212f, 0.969f, 0.489f);
     private static readonly Color Loss = new(0.964f, 0.254f, 0.416f);
 
+    public Button button = null!;
     public UINamePanel uiNamePanel = null!;
     public Label lbPlayerTime = null!;
     public Label lbPosition = null!;

@@ -18,7 +18,7 @@ public sealed partial class VehicleController : Component
     public readonly VehicleUpdateData vehicleUpdateData = new();
     public float[] racingLinePointToOriginalSplinePos = [];
     public string pilotName = "";
-    public BillboardCanvas billboardCanvas = null!;
+    public BillboardCanvas billboardCanvas { get; private set; } = null!;
 
     private int racePosition = 1;
     private bool alreadyFinished;

@@ -12,7 +12,7 @@ public sealed class VehicleUpdateData
     /// <summary>The distance driven along <see cref="racingLine"/>.</summary>
     public float racingLaneMapPosition;
 
-    public VertexPath racingLine = null!;
+    public VertexPath racingLine { get; set; } = null!;
 
     /// <summary>The speed limit at each vertex of the line.</summary>
     public float[] speedAtPoint = [];

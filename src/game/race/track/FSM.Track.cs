@@ -15,10 +15,10 @@ public sealed partial class FSM
     public Template gantryEndPrefab = null!;
 
     // Filled by GenerateMap.
-    public Map map = null!;
-    public GantryStart gantryStart = null!;
-    public GantryFinish gantryEnd = null!;
-    public Camera countdownCamera = null!;
+    public Map map { get; private set; } = null!;
+    public GantryStart gantryStart { get; private set; } = null!;
+    public GantryFinish gantryEnd { get; private set; } = null!;
+    public Camera countdownCamera { get; private set; } = null!;
 
     public event Action? MapReady;
 

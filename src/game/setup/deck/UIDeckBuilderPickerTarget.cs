@@ -6,7 +6,7 @@ public sealed class UIDeckBuilderPickerTarget : Component, IHoverHandler
     private const float PreselectedScale = 1.2f;
     private const float SwellSeconds = 0.15f;
 
-    public UIDeckBuilderGlobalView globalView = null!;
+    public UIDeckBuilderGlobalView globalView { get; set; } = null!;
     public SceneObject tPreselectedScale = null!;
     public int itemIdx = UIDeckBuilderGlobalSlot.ClearItem;
 
