@@ -4,8 +4,10 @@ namespace Kelvrano.Content;
 public static class ContentFiles
 {
     public static IEnumerable<string> In(string folder) =>
-        typeof(ContentFiles).Assembly.GetManifestResourceNames().Where(path => path.StartsWith($"{folder}/", StringComparison.Ordinal));
+        typeof(ContentFiles).Assembly.GetManifestResourceNames()
+            .Where(path => path.StartsWith($"{folder}/", StringComparison.Ordinal));
 
     public static Stream Open(string path) =>
-        typeof(ContentFiles).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"The content has no {path}.");
+        typeof(ContentFiles).Assembly.GetManifestResourceStream(path)
+        ?? throw new FileNotFoundException($"The content has no {path}.");
 }

@@ -1,16 +1,14 @@
 namespace Kelvrano.Content;
 
-/// <summary>The layers that keep the menu's 3D views out of each other's cameras and lights.</summary>
+/// <summary>The layers that keep the menu's 3D views out of each other's cameras and lights. The race has 0.</summary>
 public static class Layers
 {
-    public const int World = 0;
     public const int Home = 1;
     public const int VehiclePopup = 2;
-    public const int VehicleUpgraded = 3;
-    public const int VehicleDetails = 4;
-    public const int DeckBuilder = 5;
-    public const int Reveal = 6;
-    public const int Rewards = 7;
+    public const int VehicleDetails = 3;
+    public const int DeckBuilder = 4;
+    public const int Reveal = 5;
+    public const int Rewards = 6;
 
     public static int Mask(int layer) => 1 << layer;
 

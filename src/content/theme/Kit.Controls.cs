@@ -53,16 +53,6 @@ public static partial class Kit
         return Lively(toggle, Sounds.Toggle);
     }
 
-    /// <summary>One of a row of choices: lit in its tone while it is on.</summary>
-    public static Toggle Tab(Tone tone, Action<bool>? changed, params IEnumerable<ISceneElement> content)
-    {
-        var (on, off) = (Picture(Plates.Raised(tone)), Picture(Plates.Raised(Tone.Muted)));
-        var toggle = Box("Tab", off, on, ButtonFace(content)).Sized(320, 112)
-            .Add(new Toggle { OnLook = on.Object, OffLook = off.Object });
-        toggle.Changed += changed;
-        return Lively(toggle, Sounds.Toggle);
-    }
-
     public static Slider Slider(Action<float>? changed = null, float min = 0, float max = 1, bool wholeNumbers = false)
     {
         var filling = Picture(Plates.Flat(Tone.Calm, Plates.Round));

@@ -35,19 +35,6 @@ public static class Step
         target is Label ? AnimType.RichTextFade : AnimType.ImageFadeSprite, target.Object, seconds, ease,
         step => step.targetFloat = step.to = to);
 
-    public static KoxSequenceStep Tint(Graphic target, Color to, float seconds, Ease ease = Ease.Default) => Of(
-        target is Label ? AnimType.RichTextVertexColor : AnimType.Color, target.Object, seconds, ease,
-        step => step.targetColor = step.toColor = to);
-
-    public static KoxSequenceStep Fill(Image target, float to, float seconds, Ease ease = Ease.Default) =>
-        Of(AnimType.Fill, target.Object, seconds, ease, step => step.targetFloat = to);
-
-    public static KoxSequenceStep Width(UIRect target, float to, float seconds, Ease ease = Ease.Default) =>
-        Of(AnimType.WidthRectTransform, target, seconds, ease, step => step.targetFloat = to);
-
-    public static KoxSequenceStep Height(UIRect target, float to, float seconds, Ease ease = Ease.Default) =>
-        Of(AnimType.HeightRectTransform, target, seconds, ease, step => step.targetFloat = to);
-
     /// <summary>A step of any kind; <paramref name="values"/> fills in the fields that the kind reads.</summary>
     public static KoxSequenceStep Of(
         AnimType kind, SceneObject target, float seconds, Ease ease, Action<KoxSequenceStep> values) =>

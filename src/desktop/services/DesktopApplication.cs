@@ -17,8 +17,6 @@ internal sealed class DesktopApplication : IApplication, IDisposable
         signals = [.. EndingSignals.Select(kind => PosixSignalRegistration.Create(kind, OnSignal))];
     }
 
-    public string Identifier => "kelvrano";
-
     public string Version { get; } = typeof(DesktopApplication).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
     public bool IsEnding => ending;

@@ -37,9 +37,6 @@ public sealed class AnimationClip : Asset
     /// <summary>The alpha of the object's canvas group, or else of its graphic.</summary>
     public AnimationClip Alpha(string path, params Keyframe<float>[] keys) => Number(path, SetAlpha, keys);
 
-    public AnimationClip Tint(string path, Action<SceneObject, Color> set, params Keyframe<Color>[] keys) =>
-        Add(path, keys, Color.Lerp, set);
-
     public AnimationClip Active(string path, params Keyframe<bool>[] keys) =>
         Add(path, keys, static (from, _, _) => from, static (target, value) => target.Active = value);
 

@@ -5,9 +5,6 @@ public sealed class AudioMixer(string parameter) : Asset
 {
     public const float SilentDecibels = -80;
 
-    /// <summary>The name under which the volume is exposed.</summary>
-    public string Parameter => parameter;
-
     public float Decibels => Levels.GetValueOrDefault(parameter);
 
     public float Gain => Decibels <= SilentDecibels ? 0 : ToGain(Decibels);

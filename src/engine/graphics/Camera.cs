@@ -27,7 +27,6 @@ public sealed class Camera : Component
 
     /// <summary>Cameras draw from the lowest order to the highest.</summary>
     public int Order;
-    public bool IsMain;
 
     /// <summary>Stands in for the lens settings while it is set.</summary>
     public Matrix4x4? ProjectionOverride;
@@ -38,15 +37,8 @@ public sealed class Camera : Component
     /// <summary>The enabled cameras. The list changes as they are switched, so copy it before switching any.</summary>
     public static IReadOnlyList<Camera> All => Runtime.Shared<RenderWorld>().Cameras;
 
-    /// <summary>The enabled camera marked as main, or else the one enabled first.</summary>
-    public static Camera? Main
-    {
-        get
-        {
-            var cameras = Runtime.Shared<RenderWorld>().Cameras;
-            return cameras.Find(camera => camera.IsMain) ?? cameras.FirstOrDefault();
-        }
-    }
+    /// <summary>Of the enabled cameras, the one enabled first.</summary>
+    public static Camera? Main => All is [var first, ..] ? first : null;
 
     /// <summary>True once it belongs to a <see cref="CameraView"/>, which then alone draws it.</summary>
     public bool HasView { get; internal set; }

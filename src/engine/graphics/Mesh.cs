@@ -23,7 +23,6 @@ public sealed class Mesh : Asset
     public int[] Indices { get; }
     public SubMesh[] SubMeshes { get; }
     public Bounds Bounds { get; }
-    public int TriangleCount => Indices.Length / 3;
 
     /// <summary>Joins the parts into one sub-mesh, with their transforms applied.</summary>
     public static Mesh Combine(IReadOnlyList<MeshPart> parts)

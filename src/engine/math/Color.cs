@@ -11,7 +11,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Red = new(1, 0, 0);
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Yellow = Bytes(255, 235, 4);
-    public static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 

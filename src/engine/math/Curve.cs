@@ -4,21 +4,15 @@ namespace Kelvrano.Engine;
 public sealed class Curve : Asset
 {
     private readonly (float Time, float Value)[] keys;
-    private readonly bool smooth;
 
-    private Curve(bool smooth, (float Time, float Value)[] keys)
+    private Curve((float Time, float Value)[] keys)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
-        this.smooth = smooth;
         this.keys = keys;
     }
 
-    public float EndTime => keys[^1].Time;
-
-    public static Curve Linear(params (float Time, float Value)[] keys) => new(false, keys);
-
     /// <summary>A curve that comes to rest at each key.</summary>
-    public static Curve Smooth(params (float Time, float Value)[] keys) => new(true, keys);
+    public static Curve Smooth(params (float Time, float Value)[] keys) => new(keys);
 
     public float Evaluate(float time)
     {
@@ -29,7 +23,7 @@ public sealed class Curve : Asset
             if (time >= keys[i].Time)
                 continue;
             var t = Maths.InverseLerp(keys[i - 1].Time, keys[i].Time, time);
-            return float.Lerp(keys[i - 1].Value, keys[i].Value, smooth ? t * t * (3 - 2 * t) : t);
+            return float.Lerp(keys[i - 1].Value, keys[i].Value, t * t * (3 - 2 * t));
         }
         return keys[^1].Value;
     }

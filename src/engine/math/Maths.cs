@@ -37,8 +37,6 @@ public static class Maths
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Normalized(this Vector3 v) => v.Length() > Tiny ? Vector3.Normalize(v) : Vector3.Zero;
 
-    public static Vector2 Normalized(this Vector2 v) => v.Length() > Tiny ? Vector2.Normalize(v) : Vector2.Zero;
-
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
     public static Vector3 WithZ(this Vector2 v, float z = 0) => new(v, z);

@@ -23,7 +23,8 @@ public static class Rotations
         if (x == Vector3.Zero)
             x = Vector3.Cross(MathF.Abs(z.Z) < 0.9f ? -z.Y * Vector3.UnitZ + z.X * Vector3.UnitY : Vector3.UnitY, z).Normalized();
         var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        var axes = Matrix4x4.Create(x.AsVector4(), y.AsVector4(), z.AsVector4(), Vector4.UnitW);
+        return Quaternion.CreateFromRotationMatrix(axes);
     }
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 v) => Vector3.Transform(v, rotation);
@@ -43,5 +44,6 @@ public static class Rotations
         return new Vector3(Positive(pitch), Positive(yaw), Positive(roll));
     }
 
-    private static float Positive(float radians) => radians < -1e-6f ? radians * Maths.ToDegrees + 360 : MathF.Max(0, radians * Maths.ToDegrees);
+    private static float Positive(float radians) =>
+        radians < -1e-6f ? radians * Maths.ToDegrees + 360 : MathF.Max(0, radians * Maths.ToDegrees);
 }

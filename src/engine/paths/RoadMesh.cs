@@ -1,7 +1,7 @@
 namespace Kelvrano.Engine;
 
 /// <summary>A level strip between two offsets along a path's normal, left being negative.</summary>
-public readonly record struct RoadBand(float Left, float Right, Color Color, float Height = 0);
+public readonly record struct RoadBand(float Left, float Right, Color Color);
 
 /// <summary>Lays strips along the path on its object and hands them to the mesh renderer there.</summary>
 public sealed class RoadMesh : Component
@@ -18,7 +18,7 @@ public sealed class RoadMesh : Component
             {
                 var left = vertices.Count;
                 var (right, up) = (path.LocalNormals[i], Vector3.Cross(path.LocalTangents[i], path.LocalNormals[i]));
-                var middle = path.LocalPoints[i] + up * band.Height;
+                var middle = path.LocalPoints[i];
                 vertices.Add(new Vertex(middle + right * band.Left, up, band.Color));
                 vertices.Add(new Vertex(middle + right * band.Right, up, band.Color));
                 if (i > 0)

@@ -5,5 +5,5 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size = Vector3.One;
 
-    internal override Volume Volume => new(WorldCenter, Object.Rotation, Vector3.Abs(Size * Object.WorldScale) / 2, 0);
+    internal override Volume Volume => new(Object.Position, Object.Rotation, Vector3.Abs(Size * Object.WorldScale) / 2, 0);
 }

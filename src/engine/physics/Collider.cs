@@ -3,14 +3,10 @@ namespace Kelvrano.Engine;
 /// <summary>A shape that rays hit and triggers notice. Nothing bounces off it.</summary>
 public abstract class Collider : Component
 {
-    public Vector3 Center;
-
     /// <summary>A trigger tells each <see cref="ITriggerListener"/> on its object which colliders come and go.</summary>
     public bool IsTrigger;
 
     internal abstract Volume Volume { get; }
-
-    private protected Vector3 WorldCenter => Object.ToWorld(Center);
 
     public bool Raycast(Ray ray, out RayHit hit)
     {

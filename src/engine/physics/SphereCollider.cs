@@ -10,7 +10,8 @@ public sealed class SphereCollider : Collider
         get
         {
             var scale = Vector3.Abs(Object.WorldScale);
-            return new(WorldCenter, Quaternion.Identity, Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+            var largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+            return new(Object.Position, Quaternion.Identity, Vector3.Zero, Radius * largest);
         }
     }
 }

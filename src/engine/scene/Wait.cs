@@ -4,13 +4,11 @@ namespace Kelvrano.Engine;
 public readonly struct Wait
 {
     private readonly double due;
-    private readonly double realDue;
     private readonly Func<bool>? condition;
 
-    private Wait(double due = 0, double realDue = 0, Func<bool>? condition = null, bool atEndOfFrame = false)
+    private Wait(double due = 0, Func<bool>? condition = null, bool atEndOfFrame = false)
     {
         this.due = due;
-        this.realDue = realDue;
         this.condition = condition;
         AtEndOfFrame = atEndOfFrame;
     }
@@ -22,12 +20,10 @@ public readonly struct Wait
 
     internal bool AtEndOfFrame { get; }
 
-    internal bool IsOver => Time.Exact >= due && Time.ExactUnscaled >= realDue && (condition?.Invoke() ?? true);
+    internal bool IsOver => Time.Exact >= due && (condition?.Invoke() ?? true);
 
     /// <summary>Seconds of game time, which follows the time scale.</summary>
     public static Wait Seconds(float seconds) => new(due: Time.Exact + seconds);
-
-    public static Wait RealSeconds(float seconds) => new(realDue: Time.ExactUnscaled + seconds);
 
     /// <summary>The first later frame in which the condition holds.</summary>
     public static Wait Until(Func<bool> condition) => new(condition: condition);

@@ -3,7 +3,6 @@ namespace Kelvrano.Engine;
 /// <summary>The process that the game runs in.</summary>
 public interface IApplication
 {
-    string Identifier { get; }
     string Version { get; }
     int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 

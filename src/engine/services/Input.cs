@@ -13,11 +13,6 @@ public static class Input
     /// <summary>Where the mouse, or the latest finger, was last seen.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
-    /// <summary>A finger went down in this frame.</summary>
-    public static bool PointerWentDown { get; private set; }
-
-    public static bool PointerWentUp { get; private set; }
-
     /// <summary>The fingers that are down, oldest first.</summary>
     public static IReadOnlyList<Touch> Touches => HeldTouches;
 
@@ -40,7 +35,7 @@ public static class Input
 
     internal static void Read(IInputSource source)
     {
-        (keysDown, PointerWentDown, PointerWentUp) = (0, false, false);
+        keysDown = 0;
         while (source.Next() is { } happened)
         {
             // A scene loaded at the end of the last frame must have started before anything in it is pressed.
@@ -55,7 +50,7 @@ public static class Input
         switch (happened)
         {
             case InputEvent.PointerDown(var finger, var position):
-                (PointerPosition, PointerWentDown) = (position, true);
+                PointerPosition = position;
                 Lift(finger);
                 HeldTouches.Add(new Touch(finger, position));
                 break;
@@ -65,7 +60,7 @@ public static class Input
                     HeldTouches[index] = new Touch(finger, position);
                 break;
             case InputEvent.PointerUp(var finger, var position):
-                (PointerPosition, PointerWentUp) = (position, true);
+                PointerPosition = position;
                 Lift(finger);
                 break;
             case InputEvent.Turning(var rate) when ReadsGyroscope:

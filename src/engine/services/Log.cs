@@ -20,8 +20,8 @@ public static class Log
 
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message, Environment.StackTrace));
 
-    public static void Exception(Exception exception, string where) =>
-        Write(new LogEntry(LogLevel.Exception, $"{where}: {exception.GetType().Name}: {exception.Message}", exception.ToString()));
+    public static void Exception(Exception exception, string where) => Write(
+        new LogEntry(LogLevel.Exception, $"{where}: {exception.GetType().Name}: {exception.Message}", exception.ToString()));
 
     private static void Write(LogEntry entry)
     {

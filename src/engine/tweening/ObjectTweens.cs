@@ -30,29 +30,14 @@ public static class ObjectTweens
         this SceneObject target, Vector3 angles, float seconds, RotateMode mode = RotateMode.Shortest) =>
         Tween.Turn(target, () => target.Rotation, value => target.Rotation = value, angles, seconds, mode);
 
-    public static ValueTween TweenLocalRotation(this SceneObject target, Quaternion to, float seconds)
-    {
-        var start = Quaternion.Identity;
-        return Tween.To(target, Begin, t => target.LocalRotation = Quaternion.Slerp(start, to, t), 1, seconds);
-
-        float Begin()
-        {
-            start = target.LocalRotation;
-            return 0;
-        }
-    }
-
     public static Wobble PunchScale(
         this SceneObject target, Vector3 punch, float seconds, int vibrato = Wobble.DefaultVibrato, float elasticity = 1) =>
         Wobble.Punch(target, () => target.LocalScale, value => target.LocalScale = value, punch, seconds, vibrato, elasticity)
             .Of(nameof(target.LocalScale));
 
-    public static Wobble ShakeScale(
-        this SceneObject target, float strength, float seconds,
-        int vibrato = Wobble.DefaultVibrato, float randomness = Wobble.DefaultRandomness, bool fadeOut = true) =>
-        Wobble.Shake(
-            target, () => target.LocalScale, value => target.LocalScale = value,
-            new Vector3(strength), seconds, vibrato, randomness, fadeOut).Of(nameof(target.LocalScale));
+    public static Wobble ShakeScale(this SceneObject target, float strength, float seconds) =>
+        Wobble.Shake(target, () => target.LocalScale, value => target.LocalScale = value, new Vector3(strength), seconds)
+            .Of(nameof(target.LocalScale));
 
     public static Wobble ShakePosition(
         this SceneObject target, float strength, float seconds,

@@ -50,7 +50,6 @@ public abstract partial class Tween
     internal bool KillsOnCompletion { get; set; }
     internal bool UsesRealTime { get; set; }
     internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
 
     internal bool IsOrphan => Owner switch
@@ -140,8 +139,6 @@ public abstract partial class Tween
             Begin(notify);
         if (takeovers == Takeovers)
             ShowClock(notify);
-        if (takeovers == Takeovers && notify)
-            Guard.Run(Updated);
         if (takeovers == Takeovers && clock >= End)
             Conclude(notify);
     }

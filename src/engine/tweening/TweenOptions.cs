@@ -65,12 +65,6 @@ public static class TweenOptions
         return tween;
     }
 
-    public static T OnUpdate<T>(this T tween, Action callback) where T : Tween
-    {
-        tween.Updated += callback;
-        return tween;
-    }
-
     public static T OnComplete<T>(this T tween, Action callback) where T : Tween
     {
         tween.Completed += callback;

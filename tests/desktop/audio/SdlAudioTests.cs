@@ -33,7 +33,7 @@ public sealed class SdlAudioTests : IDisposable
 
         audio.Play(new Voice(new AudioClip("steady", 1, frames => Array.Fill(frames, level))));
 
-        Assert.True(SpinWait.SpinUntil(() => HasRecorded(level), TimeSpan.FromSeconds(30)));
+        Child.WaitUntil(() => HasRecorded(level), "the sound to be recorded");
     }
 
     private static void Hint(string name, string value) =>

@@ -24,7 +24,7 @@ public sealed class SceneRendererTests : IDisposable
     public void Something_out_of_view_throws_its_shadow_into_it_unless_the_detail_is_low()
     {
         Stage.Add(new SceneObject("Sun") { Forward = new(1, -1, 0) }).Add<Light>();
-        Studio.Box(new(0, -1, 0), new(60, 2, 60), Color.Grey);
+        Studio.Box(new(0, -1, 0), new(60, 2, 60), new Color(0.5f, 0.5f, 0.5f));
         Studio.Box(new(-40, 40, 0), new(2), Color.Red);
 
         studio.Draw();

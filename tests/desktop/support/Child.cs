@@ -5,7 +5,8 @@ namespace Kelvrano.Desktop.Tests;
 /// <summary>A process that a test started, and that ends with the test.</summary>
 public sealed class Child : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    /// <summary>Only a failing test waits this long. It has to cover a whole race drawn in software on a busy machine.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly Process process;
     private readonly Task<string> errors;

@@ -40,14 +40,14 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void The_main_camera_is_the_marked_one_for_as_long_as_it_is_enabled()
+    public void The_main_camera_is_the_first_one_for_as_long_as_it_is_enabled()
     {
-        var marked = Stage.Add(new SceneObject("Main")).Add(new Camera { IsMain = true });
-        Assert.Same(marked, Camera.Main);
-
-        marked.Enabled = false;
+        var second = Stage.Add(new SceneObject("Second")).Add<Camera>();
         Assert.Same(camera, Camera.Main);
-        Assert.Equal([camera], Camera.All);
+
+        camera.Enabled = false;
+        Assert.Same(second, Camera.Main);
+        Assert.Equal([second], Camera.All);
     }
 
     [Fact]

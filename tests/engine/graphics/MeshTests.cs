@@ -19,7 +19,7 @@ public sealed class MeshTests : IDisposable
         var mesh = Mesh.Combine([new(Ramp, 0, Matrix4x4.CreateScale(4, 1, 1)), new(Ramp, 0, Matrix4x4.CreateScale(-1, 2, 1))]);
 
         Assert.Equal(new Bounds(new(-1, 0, 0), new(4, 2, 1)), mesh.Bounds);
-        Assert.Equal(2, mesh.TriangleCount);
+        Assert.Equal(6, mesh.Indices.Length);
         Assert.All(mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3), face =>
         {
             var front = Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position);
@@ -37,7 +37,7 @@ public sealed class MeshTests : IDisposable
 
         var patches = StaticBatching.Combine(root, "Combined").FindAll<MeshRenderer>();
 
-        Assert.Equal([2, 1], patches.Select(patch => patch.Mesh!.TriangleCount));
+        Assert.Equal([6, 3], patches.Select(patch => patch.Mesh!.Indices.Length));
         Assert.Equal(new Bounds(new(0, 7, 0), new(6, 8, 1)), patches[0].WorldBounds);
         Assert.Equal([.. patches, gantry], Visual.All.ToHashSet());
         Assert.All(scenery, piece => Assert.True(piece.Object.IsLive));

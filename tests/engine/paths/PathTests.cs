@@ -74,7 +74,7 @@ public class PathTests
         var tile = new SceneObject("Tile");
         tile.Add(new PathComponent { Curve = Road.Line(50) });
         tile.Add<MeshRenderer>();
-        tile.Add(new RoadMesh { Bands = [new RoadBand(-5, 10, Color.Grey)] }).Rebuild();
+        tile.Add(new RoadMesh { Bands = [new RoadBand(-5, 10, Color.White)] }).Rebuild();
 
         var copy = tile.Copy(null);
         (copy.Position, copy.Euler) = (new Vector3(100, 0, 0), new Vector3(0, 90, 0));

@@ -101,7 +101,7 @@ public sealed class LifeTests : IDisposable
         var outside = Stage.Add(new SceneObject("Outside"));
         var (root, child) = (new SceneObject("Root"), new SceneObject("Child"));
         child.SetParent(root);
-        var links = root.Add(new Links { Targets = [child, outside], Record = new Link(child), Curve = Curve.Linear((0, 0)) });
+        var links = root.Add(new Links { Targets = [child, outside], Record = new Link(child), Curve = Curve.Smooth((0, 0)) });
         links.Handler = () => child.Name = "Renamed";
 
         var copy = root.Copy(null).Require<Links>();

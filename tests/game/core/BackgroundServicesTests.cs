@@ -7,6 +7,8 @@ public sealed class BackgroundServicesTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
+    private Player Game => new(host);
+
     public void Dispose() => host.Dispose();
 
     [Fact]
@@ -14,7 +16,7 @@ public sealed class BackgroundServicesTests : IDisposable
     {
         Start();
         host.Run(3);
-        Assert.Equal("Empty", Stage.SceneName);
+        Assert.Equal(EmptyScene.Name, Stage.SceneName);
 
         host.Web.IsReachable = false;
         host.Run(1.1f);
@@ -44,10 +46,10 @@ public sealed class BackgroundServicesTests : IDisposable
         if (anotherIsLocked)
             PlaceChest(slot: 3, secondsLeft: null);
 
-        Focus(false);
+        Game.Focus(false);
         Assert.Equal(expected, host.Notifications.Pending.Keys);
         Assert.All(host.Notifications.Pending.Values, sent => Assert.Contains(sent.Channel, host.Notifications.Channels));
-        Focus(true);
+        Game.Focus(true);
         Assert.Empty(host.Notifications.Pending);
     }
 
@@ -56,7 +58,7 @@ public sealed class BackgroundServicesTests : IDisposable
     {
         Start();
         var chest = PlaceChest(slot: 0, secondsLeft: 3600);
-        Focus(false);
+        Game.Focus(false);
 
         var sent = host.Notifications.Pending[1];
         Assert.Contains(Translator.Shared.Translate(chest.Info.keyName)!, sent.Text);
@@ -73,19 +75,7 @@ public sealed class BackgroundServicesTests : IDisposable
         Assert.Equal(("chest_ready", "chests"), (start["origin"], start["group"]));
     }
 
-    private void Start()
-    {
-        var library = GameContent.Library();
-        library.AddScene("Empty", () => new SceneObject("Empty"));
-        library.FirstScene = "Empty";
-        host.Start(library).Step(frames: 2);
-    }
-
-    private void Focus(bool gained)
-    {
-        host.Input.Send(new InputEvent.Focus(gained));
-        host.Step();
-    }
+    private void Start() => host.Start(GameContent.Library().StartingEmpty()).Step(frames: 2);
 
     /// <summary>Places the slowest chest there is: locked, or with this long still to unlock.</summary>
     private static ChestData PlaceChest(int slot, int? secondsLeft)

@@ -1,6 +1,6 @@
 namespace Kelvrano.Game.Tests;
 
-/// <summary>The start of a career, from the consent screen on. The long ones are played with <c>./playtest.sh career</c>.</summary>
+/// <summary>The start of a career, from the consent screen on. For long ones there is <c>./playtest.sh career</c>.</summary>
 public class CareerTests
 {
     private const int Races = 24;

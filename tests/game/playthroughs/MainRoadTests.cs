@@ -2,20 +2,21 @@ namespace Kelvrano.Game.Tests;
 
 public class MainRoadTests
 {
-    private const float WholeRace = 90;
-
     private static Savegame Save => Savegame.Instance;
 
-    private static (string Coins, string Trophies) Counters(Player game) => (game.TextOf("TopBar/Coins"), game.TextOf("TopBar/Trophies"));
+    private static (string Coins, string Trophies) Counters(Player game) =>
+        (game.TextOf("TopBar/Coins"), game.TextOf("TopBar/Trophies"));
 
     private static (string Coins, string Trophies) Saved() => ($"{Save.SoftCurrency.Value}", $"{Save.GetPlayerTrophies()}");
 
     /// <summary>Watches the race to its end, and takes what the trophy road hands out on the way home.</summary>
     private static void RaceAndComeHome(Player game)
     {
-        game.GoRacing().WaitFor("Continue", WholeRace).Tap("Continue").WaitForScene(SceneNames.Menu);
-        while (game.WaitUntil(() => game.Screen is "home_screen" or Chests.RewardsScreen, "the road to close").Screen != "home_screen")
+        game.GoRacing().LeaveRace();
+        while (game.WaitUntil(RoadHasClosed, "the road to close").Screen == Chests.RewardsScreen)
             game.CollectRewards();
+
+        bool RoadHasClosed() => game.Screen is "home_screen" or Chests.RewardsScreen;
     }
 
     [Fact]

@@ -3,15 +3,15 @@ using System.Text.Json;
 
 namespace Kelvrano.Playtest;
 
-/// <summary>Plays a new save headless, race after race, and prints how far it got. This is what the tables are tuned by.</summary>
+/// <summary>Plays a new save headless, race after race, and prints how far it got. The tables are tuned by it.</summary>
 internal static class CareerCommand
 {
     public static Command Create()
     {
-        var races = new Option<int>("--races") { Description = "League and event races together.", DefaultValueFactory = _ => 100 };
-        var seed = new Option<int>("--seed") { Description = "The same seed gives the same career.", DefaultValueFactory = _ => 1 };
+        var races = new Option<int>("--races") { Description = "League and event races.", DefaultValueFactory = _ => 100 };
+        var seed = new Option<int>("--seed") { Description = "One seed, one career.", DefaultValueFactory = _ => 1 };
         var slowest = new Option<bool>("--slowest") { Description = "Always choose the slowest vehicles." };
-        var command = new Command("career", "Play a new save as a sensible player. The last line is JSON.") { races, seed, slowest };
+        var command = new Command("career", "Play a new save sensibly. The last line is JSON.") { races, seed, slowest };
         command.SetAction(given => Run(given.GetValue(races), given.GetValue(seed), given.GetValue(slowest)));
         return command;
     }
@@ -21,8 +21,8 @@ internal static class CareerCommand
         using var career = new Career(seed, slowest);
         var record = career.Run(races);
         foreach (var (index, race) in record.Races.Index())
-            Console.WriteLine($"{index + 1,4}  {(race.IsEvent ? "event   " : $"league {race.League}")}  {race.Level}  {race.Seconds,4:0.0} s"
-                + $"  place {race.Place}  {race.Trophies,4} trophies  {race.Vehicles,2} vehicles");
+            Console.WriteLine($"{index + 1,4}  {(race.IsEvent ? "event   " : $"league {race.League}")}  {race.Level}"
+                + $"  {race.Seconds,4:0.0} s  place {race.Place}  {race.Trophies,4} trophies  {race.Vehicles,2} vehicles");
         foreach (var fault in record.DeadEnds.Concat(record.Errors))
             Console.Error.WriteLine(fault);
 

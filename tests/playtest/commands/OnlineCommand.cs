@@ -36,7 +36,9 @@ internal static class OnlineCommand
         }
         game.WaitOnline("SectorA").FillDeck().Tap("Play");
         game.Type("UIPopupEditPlayerName/TextField", name).Tap("UIPopupEditPlayerName/OK");
-        game.WaitOnline("Everyone is ready!").WaitForScene(SceneNames.Game, seconds: 15).WaitFor("Continue", seconds: 120);
+
+        // The host hangs up after the countdown, which must take real time for the match to have been delivered by then.
+        game.WaitOnline("Everyone is ready!").WaitOnline(() => Stage.SceneName == SceneNames.Game, "the race").WaitForResults();
 
         var racers = Blackboard.Instance.currentMatch.playerSelections;
         Console.WriteLine(JsonSerializer.Serialize(new
@@ -45,7 +47,7 @@ internal static class OnlineCommand
             names = racers.Select(racer => racer.playerName),
             racers = racers.Select(racer => $"{racer.networkPlayerID} {racer.playerColor.ToHex()} {DeckOf(racer)}"),
         }));
-        game.Tap("Continue").WaitForScene(SceneNames.Menu);
+        game.LeaveRace();
     }
 
     private static string DeckOf(Blackboard.PlayerSelection racer) =>

@@ -9,8 +9,12 @@ internal static class TourCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the pictures go." };
-        var only = new Option<string[]>("--only") { Description = "Only the legs with these names.", AllowMultipleArgumentsPerToken = true };
-        var width = new Option<int>("--width") { Description = "The width of the portrait picture.", DefaultValueFactory = _ => 486 };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only the legs with these names.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var width = new Option<int>("--width") { Description = "Of the portrait picture.", DefaultValueFactory = _ => 486 };
         var command = new Command("tour", "Save a picture of every screen.") { folder, only, width };
         command.SetAction(given => Run(given.GetValue(folder)!, given.GetValue(only) ?? [], given.GetValue(width)));
         return command;
@@ -47,7 +51,8 @@ internal static class TourCommand
     }
 
     private static IEnumerable<MethodInfo> Legs() =>
-        typeof(TourCommand).Assembly.GetTypes().SelectMany(type => type.GetMethods()).Where(leg => OrderOf(leg) is not null).OrderBy(OrderOf);
+        typeof(TourCommand).Assembly.GetTypes().SelectMany(type => type.GetMethods())
+            .Where(leg => OrderOf(leg) is not null).OrderBy(OrderOf);
 
     private static int? OrderOf(MethodInfo leg) => leg.GetCustomAttribute<TourLegAttribute>()?.Order;
 }

@@ -22,8 +22,10 @@ public static class Play
     }
 
     /// <summary>The same in the developer build.</summary>
-    public static Player AsDeveloper(Action<Savegame>? arrange = null) => AtHome(arrange, new HeadlessHost { IsDeveloperBuild = true });
+    public static Player AsDeveloper(Action<Savegame>? arrange = null) =>
+        AtHome(arrange, new HeadlessHost { IsDeveloperBuild = true });
 
     /// <summary>A returning player at the intro of a race, reached without the menu's screens.</summary>
-    public static Player InRace(RaceSetup? setup = null, HeadlessHost? host = null) => AtHome(host: host).StartRace(setup ?? new());
+    public static Player InRace(RaceSetup? setup = null, HeadlessHost? host = null) =>
+        AtHome(host: host).StartRace(setup ?? new());
 }

@@ -51,7 +51,8 @@ public sealed class Player(HeadlessHost host) : IDisposable
     public Player Drag(string from, string to) => Press(from).MoveTo(to).Release();
 
     /// <summary>Drags between two points given as fractions of the screen, y up.</summary>
-    public Player Swipe(Vector2 from, Vector2 to, int frames = DragFrames) => PressAt(Point(from)).MoveTo(Point(to), frames).Release();
+    public Player Swipe(Vector2 from, Vector2 to, int frames = DragFrames) =>
+        PressAt(Point(from)).MoveTo(Point(to), frames).Release();
 
     /// <summary>Turns the wheel over a point given as a fraction of the screen; negative notches scroll down.</summary>
     public Player Wheel(Vector2 over, float notches) => Send(new InputEvent.Wheel(Point(over), notches));
@@ -115,12 +116,10 @@ public sealed class Player(HeadlessHost host) : IDisposable
         return this;
     }
 
-    public Player WaitFor(string query, float seconds = Patience) => WaitUntil(() => Visible(query) is not null, $"\"{query}\" to show", seconds);
+    public Player WaitFor(string query, float seconds = Patience) =>
+        WaitUntil(() => Visible(query) is not null, $"\"{query}\" to show", seconds);
 
-    public Player WaitUntil(Func<bool> condition, string what, float seconds = Patience) => Within(seconds, condition)
-        ? this
-        : throw new PlayException($"Waited {seconds} s on {Screen} for {what}. On show: {string.Join(" | ", Texts.Take(60))}"
-            + string.Concat(host.Logged.Where(entry => entry.IsError).Take(1).Select(entry => $"\n{entry.Message}\n{entry.StackTrace}")));
+    public Player WaitUntil(Func<bool> condition, string what, float seconds = Patience) => Within(seconds, condition) ? this : throw new PlayException($"Waited {seconds} s on {Screen} for {what}. {Situation()}");
 
     /// <summary>Waits for a scene to be loaded and the transition to have gone.</summary>
     public Player WaitForScene(string scene, float seconds = Patience) =>
@@ -178,7 +177,16 @@ public sealed class Player(HeadlessHost host) : IDisposable
         where !string.IsNullOrEmpty(text) && Widgets.IsVisible(rect)
         select text;
 
-    private static Vector2? Reach(string query) => Widgets.Matching(query).Select(Widgets.Reach).FirstOrDefault(point => point is not null);
+    private static Vector2? Reach(string query) =>
+        Widgets.Matching(query).Select(Widgets.Reach).FirstOrDefault(point => point is not null);
+
+    /// <summary>What helps to see why a wait failed: the texts on show and the first error logged.</summary>
+    private string Situation()
+    {
+        const int MostTexts = 60;
+        var error = host.Logged.Find(entry => entry.IsError);
+        return $"On show: {string.Join(" | ", Texts.Take(MostTexts))}\n{error.Message}\n{error.StackTrace}".TrimEnd();
+    }
 
     private UIRect? Visible(string query) => Widgets.Matching(query).FirstOrDefault(Widgets.IsVisible);
 

@@ -2,7 +2,7 @@ using Kelvrano.Desktop;
 
 namespace Kelvrano.Playtest;
 
-/// <summary>A real window for games that run on the virtual clock. While one is open, a player's pictures are drawn in it and saved.</summary>
+/// <summary>A real window for games on the virtual clock. While one is open, a player's pictures are drawn in it.</summary>
 public sealed class Studio : IDisposable
 {
     private readonly (int Width, int Height) size;

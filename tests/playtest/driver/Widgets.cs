@@ -9,7 +9,8 @@ public static class Widgets
     private const float FaintestSeen = 0.05f;
 
     /// <summary>The middle first; the others reach a widget whose middle is covered, as a veil's is.</summary>
-    private static readonly Vector2[] Aims = [new(0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.03f, 0.5f)];
+    private static readonly Vector2[] Aims =
+        [new(0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.03f, 0.5f)];
 
     /// <summary>The live rectangles that answer to a query, topmost canvas first.</summary>
     public static IEnumerable<UIRect> Matching(string query)
@@ -19,7 +20,8 @@ public static class Widgets
     }
 
     public static IEnumerable<UIRect> Live() =>
-        Canvas.Layers.Reverse().Where(canvas => canvas.Outermost == canvas).SelectMany(canvas => LiveTree(canvas.Object)).OfType<UIRect>();
+        Canvas.Layers.Reverse().Where(canvas => canvas.Outermost == canvas)
+            .SelectMany(canvas => LiveTree(canvas.Object)).OfType<UIRect>();
 
     /// <summary>On the screen, not masked away, not faded out and not scaled to nothing.</summary>
     public static bool IsVisible(UIRect rect)

@@ -30,12 +30,7 @@ public class HeadlessHost : IDisposable
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>A host on an empty scene, for tests that build their own objects.</summary>
-    public static HeadlessHost Empty()
-    {
-        var library = new Library { FirstScene = "Empty" };
-        library.AddScene("Empty", () => new SceneObject("Empty"));
-        return new HeadlessHost().Start(library);
-    }
+    public static HeadlessHost Empty() => new HeadlessHost().Start(EmptyScene.Alone());
 
     public HeadlessHost Start(Library library)
     {
@@ -79,7 +74,7 @@ public class HeadlessHost : IDisposable
         Statics.Reset();
         GC.SuppressFinalize(this);
         if (TakeErrors() is [var first, ..] all)
-            throw new InvalidOperationException($"The game logged {all.Count} error(s). The first: {first.Message}\n{first.StackTrace}");
+            throw new PlayException($"The game logged {all.Count} error(s). The first: {first.Message}\n{first.StackTrace}");
     }
 
     private Host CreateHost() => new()

@@ -6,7 +6,8 @@ namespace Kelvrano.Playtest;
 /// <summary>Puts every changeable static of the engine and the game back as a new process would find it.</summary>
 internal static class Statics
 {
-    private const BindingFlags AllStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags AllStatic =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly (FieldInfo Field, object? Value)[] AtStart =
     [

@@ -47,7 +47,6 @@ public sealed class QueuedInput : IInputSource
 /// <summary>Notes what the game asks of its process, and does none of it.</summary>
 public sealed class RecordedApplication : IApplication
 {
-    public string Identifier => "kelvrano";
     public string Version => "1.0.0";
     public int MemoryMegabytes { get; set; } = 8000;
     public bool WantsToQuit { get; set; }

@@ -15,7 +15,7 @@ public static class RoundTrips
             game.OpenDeckBuilder().Wait(1).Draw().FillDeck().Draw().GoRacing().Draw().WaitForState(FSM.State.Race);
             for (var look = 0; look < RacingLooks; look++)
                 game.Wait(0.5f).Draw();
-            game.FinishIn(0).WaitFor("Continue", seconds: 30).Draw().Tap("Continue").WaitForScene(SceneNames.Menu).Draw();
+            game.FinishIn(0).WaitForResults().Draw().Tap("Continue").WaitForScene(SceneNames.Menu).Draw();
             game.Back().WaitFor("Race", seconds: 20).Wait(6);
             for (var frame = 0; frame < FramesToFreeMeshes; frame++)
                 game.Draw();

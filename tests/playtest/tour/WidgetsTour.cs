@@ -67,8 +67,6 @@ internal static class WidgetsTour
         using var game = Play.AtHome();
         game.Exhibit(Column(36,
             Row(40, Switch().Named("Lit"), Switch()).Sized(900, 100),
-            Row(20, Tab(Tone.Offroad, null, Heading("yes", 42).Inset()), Tab(Tone.Water, null, Heading("no", 42)
-                .Inset())).Sized(900, 112),
             Slider(),
             Bar(Tone.Confirm, 560, 50).With(bar => bar.Value = 0.4f),
             TextField("name_hint"),
@@ -77,7 +75,7 @@ internal static class WidgetsTour
                 .Sized(820, 480))
             .Inset(0, 0, 0, 380),
             SlidingPanel.Of(260, expanded: false, Spinner()));
-        game.Tap("Lit").Tap("Tab").Tap("Exhibit/Slider").Type("TextField", "Robin").Tap("InfoHandle").Wait(0.5f)
+        game.Tap("Lit").Tap("Exhibit/Slider").Type("TextField", "Robin").Tap("InfoHandle").Wait(0.5f)
             .Picture("controls");
         game.Tap("Dropdown").Wait(0.3f).Picture("dropdown");
     }

@@ -4,16 +4,6 @@ namespace Kelvrano.Content;
 public readonly record struct Station(Vector3 Position, Vector3 Right)
 {
     public Vector3 Offset(float right, float up) => Position + Right * right + Vector3.UnitY * up;
-
-    /// <summary>Stations along plain points, each turned to bisect its corner.</summary>
-    public static Station[] Along(params Vector3[] points) =>
-    [
-        .. points.Select((point, i) =>
-        {
-            var heading = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
-            return new Station(point, Vector3.Normalize(Vector3.Cross(Vector3.UnitY, heading)));
-        }),
-    ];
 }
 
 // Open surfaces: roads, kerbs, markings and patches of ground.

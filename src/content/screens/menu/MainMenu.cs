@@ -3,9 +3,6 @@ namespace Kelvrano.Content;
 /// <summary>The main menu: five pages side by side, between the top bar and the navigation bar.</summary>
 internal static class MainMenu
 {
-    /// <summary>Each page is this tall, and as wide as the screen.</summary>
-    public const float PageHeight = 1920 - Theme.TopBarHeight - Theme.NavBarHeight;
-
     public static UIScreenMenu Build(Menu menu) => Screen<UIScreenMenu>(showTopBar: true, screen =>
     {
         var settings = SettingsPage.Build();

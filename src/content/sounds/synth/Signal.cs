@@ -15,7 +15,7 @@ internal sealed class Signal(Func<float, float> next)
     private const float FadeInSeconds = 0.001f;
     private const float FadeOutSeconds = 0.015f;
 
-    private enum Band { Low, Middle, High }
+    private enum Band { Low, Middle }
 
     public static implicit operator Signal(float constant) => new(_ => constant);
 
@@ -30,8 +30,6 @@ internal sealed class Signal(Func<float, float> next)
     public Signal LowPass(Signal hertz, float resonance = FlatResonance) => Filter(Band.Low, hertz, resonance);
 
     public Signal BandPass(Signal hertz, float resonance = 1.5f) => Filter(Band.Middle, hertz, resonance);
-
-    public Signal HighPass(Signal hertz) => Filter(Band.High, hertz, FlatResonance);
 
     /// <summary>Rounds off the peaks, which adds growl.</summary>
     public Signal Drive(float amount) => new(t => MathF.Tanh(At(t) * amount));
@@ -60,7 +58,7 @@ internal sealed class Signal(Func<float, float> next)
             var low = g * middle + second;
             first = middle + g * high;
             second = low + g * middle;
-            return band switch { Band.Low => low, Band.Middle => middle * damping, _ => high };
+            return band == Band.Low ? low : middle * damping;
         });
     }
 }

@@ -45,7 +45,8 @@ public class MeshBuilderTests
         using (kit.At(new(0, 0, 5)))
         using (kit.With(Materials.Water))
             kit.Disc(Vector3.Zero, 1, Paint, sides: 4);
-        kit.Strip(Station.Along(Vector3.Zero, Vector3.UnitZ, Vector3.UnitZ * 2), 1, -1, 0, step => step == 0 ? Paint : null);
+        Station[] path = [.. Enumerable.Range(0, 3).Select(z => new Station(Vector3.UnitZ * z, Vector3.UnitX))];
+        kit.Strip(path, 1, -1, 0, step => step == 0 ? Paint : null);
         var (mesh, materials) = kit.Build();
 
         Assert.Equal([Materials.Water, Materials.Scenery], materials);

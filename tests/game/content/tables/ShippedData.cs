@@ -5,16 +5,7 @@ public abstract class ShippedData : IDisposable
 {
     protected const int Opponents = 3;
 
-    private readonly HeadlessHost host;
-
-    protected ShippedData()
-    {
-        var library = GameContent.Library();
-        library.AddScene("Empty", () => new SceneObject("Empty"));
-        library.FirstScene = "Empty";
-        library.BeforeFirstScene = null;
-        host = new HeadlessHost().Start(library);
-    }
+    private readonly HeadlessHost host = BareTrack.Open();
 
     protected Player Game => new(host);
 

@@ -10,7 +10,8 @@ public class ShippedRaceTests : ShippedData
     {
         var sectors = Level("level001").CreateSectorGroups();
         var starters = StartingSet.vehicleSetPlayerArray.ToLookup(id => Vehicle(id).mainTerrainType);
-        string[][] decks = [.. from a in starters[sectors[0].terrainType] from b in starters[sectors[1].terrainType] select new[] { a, b }];
+        string[][] decks =
+            [.. from a in starters[sectors[0].terrainType] from b in starters[sectors[1].terrainType] select new[] { a, b }];
 
         Assert.NotEmpty(decks);
         Assert.All(decks, deck =>
@@ -47,7 +48,8 @@ public class ShippedRaceTests : ShippedData
         var winners = (
             from survey in Board.levelsIF.paths.Select(Survey)
             from sector in survey.Sectors
-            select DeckSO.GetVehiclesSortedByTime(survey.Line, sector, peers[sector.terrain])[0].vehicle.StaticData.natureArray[0]).ToList();
+            let fastest = DeckSO.GetVehiclesSortedByTime(survey.Line, sector, peers[sector.terrain])[0].vehicle
+            select fastest.StaticData.natureArray[0]).ToList();
 
         Assert.All(Vehicles.Select(vehicle => vehicle.natureArray[0]).Distinct(), nature =>
             Assert.InRange(winners.Count(winner => winner == nature), winners.Count / 10, winners.Count / 2));

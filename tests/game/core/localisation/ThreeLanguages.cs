@@ -5,8 +5,7 @@ internal static class ThreeLanguages
 {
     public static Library Library()
     {
-        var library = new Library { FirstScene = "Empty" };
-        library.AddScene("Empty", () => new SceneObject("Empty"));
+        var library = EmptyScene.Alone();
         Translator.Register(library,
             new("en", "English", new Dictionary<string, string> { ["play"] = "Play", ["beat"] = "you BEAT {0}", ["blank"] = "" }),
             new("pt-BR", "Portuguese", new Dictionary<string, string> { ["play"] = "Jogar" }),

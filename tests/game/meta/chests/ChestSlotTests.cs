@@ -128,7 +128,7 @@ public class ChestSlotTests
         // The road's first rewards are already claimed, so none of them comes between the race and the chest.
         using var game = Play.AtHome(save => save.WithTrophies(140).WithChests("chest_gold").SetPlayerTrophies(0));
         game.StartRace(new RaceSetup());
-        game.FinishIn(0).WaitFor("Continue", 20).Tap("Continue").WaitForScene("Menu").WaitFor("ChestSlot0/Locked", 20);
+        game.FinishIn(0).LeaveRace().WaitFor("ChestSlot0/Locked", 20);
         Assert.False(game.Sees("ChestSlot1/Locked"));
 
         game.WaitFor("ChestSlot1/FallingChest").WaitFor("ChestSlot1/Locked").Wait(0.3f);

@@ -192,8 +192,8 @@ public sealed class LobbyTests : IDisposable
         var config = Blackboard.Instance.matchConfig;
         Assert.Equal(("custom_level", "r0o1o0", 3), (config.level.levelID, config.level.level, config.MaxSpellUsages));
 
-        game.WaitForScene(SceneNames.Game, seconds: 15).FinishIn(0).WaitFor("Continue", seconds: 30).Tap("Continue");
-        game.WaitForScene(SceneNames.Menu).Tap("NavHome").Tap("Online").Tap("HostLocal");
+        game.WaitForScene(SceneNames.Game, seconds: 15).FinishIn(0).LeaveRace();
+        game.Tap("NavHome").Tap("Online").Tap("HostLocal");
         Assert.Equal(("r0o1o0", "0", "3"), (game.TextOf("LevelString"), game.TextOf("Points"), game.TextOf("PerkUses")));
     }
 

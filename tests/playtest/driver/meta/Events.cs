@@ -5,6 +5,5 @@ public static class Events
 {
     /// <summary>From the events page through one race of an opened event, and back to that page.</summary>
     public static Player RaceEvent(this Player game, int slot, int position) => game
-        .Tap($"EventCard{slot}").FillDeck().GoRacing().FinishIn(position)
-        .WaitFor("Continue", seconds: 30).Tap("Continue").WaitForScene(SceneNames.Menu);
+        .Tap($"EventCard{slot}").FillDeck().GoRacing().FinishIn(position).LeaveRace();
 }

@@ -5,7 +5,6 @@ public static class Lessons
 {
     private const int MostMoves = 200;
     private const float Reading = 0.7f;
-    private const float LongestRace = 120;
 
     extension(Player game)
     {
@@ -54,7 +53,7 @@ public static class Lessons
                 if (game.Screen == Chests.RewardsScreen)
                     game.CollectRewards();
                 else if (game.Screen == SceneNames.Game)
-                    game.WaitFor("Continue", LongestRace).Tap("Continue").WaitForScene(SceneNames.Menu);
+                    game.LeaveRace();
                 game.Wait(Reading);
             }
             return game;

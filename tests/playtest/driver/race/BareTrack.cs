@@ -5,9 +5,7 @@ public static class BareTrack
 {
     public static HeadlessHost Open()
     {
-        var library = GameContent.Library();
-        library.AddScene("Empty", () => new SceneObject("Empty"));
-        library.FirstScene = "Empty";
+        var library = GameContent.Library().StartingEmpty();
         library.BeforeFirstScene = null;
         var host = new HeadlessHost();
         Studio.Current?.Fit(host);
@@ -15,8 +13,8 @@ public static class BareTrack
     }
 
     /// <summary>The level's own tiles and nothing else, as in the deck builder.</summary>
-    public static Map Plain(string level, int tileSet = 0) =>
-        new(new LevelData { level = level, tilesetIdx = tileSet }, Stage.Add(new SceneObject("Track")), false, false, false);
+    public static Map Plain(string level) =>
+        new(new LevelData { level = level }, Stage.Add(new SceneObject("Track")), false, false, false);
 
     /// <summary>The track as a race decorates it. The race itself stays switched off.</summary>
     public static FSM Decorated(LevelData level)

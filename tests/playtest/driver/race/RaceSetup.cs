@@ -9,7 +9,6 @@ public sealed record RaceSetup
 
     /// <summary>The player's vehicle IDs by sector. With none, the race picks a deck as it does for opponents.</summary>
     public string[] Deck { get; init; } = [];
-    public int DeckLevel { get; init; }
     public Perk[] Perks { get; init; } = [];
     public Perk[] OpponentPerks { get; init; } = [];
     public int Opponents { get; init; } = 3;
@@ -17,11 +16,27 @@ public sealed record RaceSetup
     /// <summary>Runs once the match is written and before the scene is loaded.</summary>
     public Action<Savegame>? Arrange { get; init; }
 
+    /// <summary>The shipped level of this ID, or else a level made from the text.</summary>
+    public static LevelData FindLevel(string level) =>
+        Blackboard.Instance.levelsIF.GetLevelDataByID(level) ?? new LevelData { levelID = "custom", level = level };
+
+    /// <summary>The same match as the first race of an event that pays the given reward.</summary>
+    public RaceSetup AsEvent(string reward) => this with
+    {
+        Arrange = _ =>
+        {
+            var board = Blackboard.Instance;
+            board.matchConfig.gameMode = MatchConfig.GameMode.TLE;
+            board.matchConfig.tleInfo = new() { data = board.tleConfigStandardIF.tles[0] };
+            board.matchConfig.tleInfo.slotData.rewardsArray = [reward];
+        },
+    };
+
     /// <summary>Writes the match, as the deck builder does.</summary>
     public void Enter()
     {
         var board = Blackboard.Instance;
-        var level = board.levelsIF.GetLevelDataByID(Level) ?? new LevelData { levelID = "custom", level = Level };
+        var level = FindLevel(Level);
         board.matchConfig = new MatchConfig
         {
             level = new LevelData
@@ -46,7 +61,7 @@ public sealed record RaceSetup
             playerColor = board.playerColors[index % board.playerColors.Count],
             avatar = avatars[index % avatars.Length],
             playerLevel = index,
-            vehicles = index == 0 ? [.. Deck.Select(id => new Card(id, DeckLevel))] : [],
+            vehicles = index == 0 ? [.. Deck.Select(id => new Card(id))] : [],
             perks = index == 0 ? Perks : OpponentPerks,
         };
     }

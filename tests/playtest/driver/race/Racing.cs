@@ -3,7 +3,8 @@ namespace Kelvrano.Playtest;
 /// <summary>Starting races and waiting for their moments.</summary>
 public static class Racing
 {
-    private const float LongestRace = 120;
+    /// <summary>Seconds.</summary>
+    public const float LongestRace = 120;
 
     extension(Player game)
     {
@@ -23,19 +24,5 @@ public static class Racing
         /// <summary>Waits until the followed racer is this far along the track.</summary>
         public Player DriveTo(float mapPosition) =>
             game.WaitUntil(() => game.Race.player.MapPosition >= mapPosition, $"map position {mapPosition}", LongestRace);
-
-        /// <summary>Brings the followed racer home in a given place, 0 for a win, by holding up the others.</summary>
-        public Player FinishIn(int position)
-        {
-            var race = game.WaitForState(FSM.State.Race).Race;
-            foreach (var loser in race.players.Skip(position + 1))
-                loser.StopVehicleDuring(LongestRace);
-            foreach (var racer in race.players.Skip(1).Take(position).Append(race.player))
-            {
-                racer.racingLaneMapPosition = MathF.Max(racer.racingLaneMapPosition, racer.racingLine.Length - 70);
-                game.WaitUntil(() => racer.RaceFinished, $"{racer.pilotName} to finish");
-            }
-            return game;
-        }
     }
 }

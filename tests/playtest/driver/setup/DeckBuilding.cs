@@ -16,9 +16,7 @@ public static class DeckBuilding
         /// <summary>Straight to a league race's deck builder, on a shipped level's ID or a level string.</summary>
         public Player OpenDeckBuilder(string level)
         {
-            var board = Blackboard.Instance;
-            board.matchConfig.level = board.levelsIF.GetLevelDataByID(level)
-                ?? new LevelData { levelID = "custom", level = level };
+            Blackboard.Instance.matchConfig.level = RaceSetup.FindLevel(level);
             game.DeckBuilder.Show(MatchConfig.GameMode.Leagues);
             return game.Frames(3);
         }

@@ -7,7 +7,8 @@ namespace Kelvrano.Playtest;
 /// <summary>Online play. The network keeps real time, so these waits do too.</summary>
 public static class Networking
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // Long enough for another copy of the game to start on a busy machine.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     /// <summary>A port of one's own, so that tests never meet a game that is running on this machine.</summary>
     public static int FreePort()

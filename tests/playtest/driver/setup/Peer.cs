@@ -7,7 +7,6 @@ public sealed class Peer : Component
 {
     public NetSession Session { get; } = new();
     public List<NetMessage> Heard { get; } = [];
-    public bool IsConnected { get; private set; }
     public NetEnding? Ending { get; private set; }
 
     public static Peer Joining(int port) => Start(session => session.Join(IPAddress.Loopback, port));
@@ -40,7 +39,6 @@ public sealed class Peer : Component
     {
         var peer = new SceneObject("Peer").Add<Peer>();
         Stage.Keep(peer.Object);
-        peer.Session.ClientConnected += _ => peer.IsConnected = true;
         peer.Session.ClientDisconnected += (_, ending) => peer.Ending = ending;
         peer.Session.Received += peer.Heard.Add;
         return start(peer.Session) ? peer : throw new PlayException("The peer could not open its port.");
