@@ -23,8 +23,10 @@ install_packages() {
 
   echo "Installing ${missing[*]}" >&2
   ((EUID == 0)) || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq >&2
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2
+  # One unreachable source fails the update, and the game may well run without what is missing: neither ends the script.
+  "${as_root[@]}" apt-get update -qq >&2 || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2 ||
+    echo "Could not install ${missing[*]}, so going on without." >&2
 }
 
 # Runs `dotnet build` with these arguments, silently unless it fails.

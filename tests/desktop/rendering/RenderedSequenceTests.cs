@@ -55,7 +55,7 @@ public sealed class RenderedSequenceTests : IDisposable
     private void BuildStillLife()
     {
         Stage.Add(new SceneObject("Sun") { Forward = new(1, -1, 0) }).Add<Light>();
-        Studio.Box(new(0, -1, 0), new(60, 2, 60), Color.Grey);
+        Studio.Box(new(0, -1, 0), new(60, 2, 60), new Color(0.5f, 0.5f, 0.5f));
         var crate = Studio.Box(new(0, 2, 0), new(4), Color.White).Named("Crate");
         crate.Add(new RigidBody { UsesGravity = false });
 

@@ -119,7 +119,8 @@ public sealed class Player(HeadlessHost host) : IDisposable
     public Player WaitFor(string query, float seconds = Patience) =>
         WaitUntil(() => Visible(query) is not null, $"\"{query}\" to show", seconds);
 
-    public Player WaitUntil(Func<bool> condition, string what, float seconds = Patience) => Within(seconds, condition) ? this : throw new PlayException($"Waited {seconds} s on {Screen} for {what}. {Situation()}");
+    public Player WaitUntil(Func<bool> condition, string what, float seconds = Patience) =>
+        Within(seconds, condition) ? this : throw new PlayException($"Waited {seconds} s on {Screen} for {what}. {Situation()}");
 
     /// <summary>Waits for a scene to be loaded and the transition to have gone.</summary>
     public Player WaitForScene(string scene, float seconds = Patience) =>
