@@ -38,6 +38,7 @@ internal static class RaceDisplay
             Box("Top",
                 Place(hud),
                 Clock(hud),
+                hud.followedRival = NamePanels.Chip(400, 76).Named("Followed").At(Anchor.TopLeft, Edge, -TopHeight - Edge - 10),
                 Column(10, hud.nodeFFWButtons = SpeedButtons(hud, glitch), OrientationButton(hud, canvas, ranking))
                     .Gathered(Anchor.TopRight).Sized(240, 250).At(Anchor.TopRight, -Edge, -Edge)),
             Box("Bottom", ranking));

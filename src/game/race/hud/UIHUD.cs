@@ -19,6 +19,10 @@ public sealed partial class UIHUD : Component
     public Label lbSpeed = null!;
     public Label lbRaceTime = null!;
     public Label lbPosition = null!;
+
+    /// <summary>Says whose figures these are, while they are not the player's.</summary>
+    public UINamePanel followedRival = null!;
+
     public SceneObject nodeDebuffAnticipation = null!;
     public Image spDebuffAnticipation = null!;
     public UIHUDPlayerInfo playerInfoPrefab = null!;
@@ -51,7 +55,16 @@ public sealed partial class UIHUD : Component
     private Readout progression;
 
     /// <summary>The racer whose speed and place are shown.</summary>
-    public VehicleController Target { get; set; } = null!;
+    public VehicleController Target
+    {
+        get;
+        set
+        {
+            field = value;
+            followedRival.Object.Active = value != Race.player;
+            if (followedRival.Object.Active) followedRival.Set(value.Selection);
+        }
+    } = null!;
 
     private static FSM Race => FSM.Instance!;
 

@@ -48,7 +48,9 @@ public class RaceDisplayTests
         Assert.Equal(("4", "0 m/s"), (game.TextOf("Top/Place"), game.TextOf("Top/Speed")));
         Assert.Equal("4", race.player.billboardCanvas.lbPosition.Text);
         Assert.Equal([true, false, false, false], race.players.Select(racer => racer.billboardCanvas.nodeUserIndicator.Active));
+        Assert.False(game.Sees("Top/Followed"));
         Assert.Equal("1", game.Tap("Rank1").TextOf("Top/Place"));
+        Assert.True(game.Sees($"Top/Followed/{race.players[1].Selection.playerName}"));
 
         Assert.False(game.Tap("ChangeView").Sees("Rank0/Vehicle"));
         Assert.Same(race.players[3], game.Tap("PreviousCar").Tap("PreviousCar").Race.hud.Target);
