@@ -4,6 +4,10 @@ public static partial class Kit
 {
     private const float SquareButton = 128;
     private const float OptionHeight = 100;
+    private const float OptionGap = 8;
+
+    /// <summary>The half row shows that the list goes on.</summary>
+    private const float MostOptionsShown = 11.5f;
 
     /// <summary>Makes anything a button that squashes and clicks.</summary>
     public static Button Pressable(ISceneElement face, Action? pressed, AudioClip? sound = null) =>
@@ -79,13 +83,14 @@ public static partial class Kit
         var dropdown = Picture(FieldPlate()).Named("Dropdown").Sized(560, 108).Object.Add<Dropdown>();
         dropdown.Changed += changed;
         dropdown.Row = new Template<Toggle>("Option", Option);
-        dropdown.Rows = Column(8).Stretching();
-        dropdown.Sheet = Box("Sheet",
-            Veil(dropdown.Close),
-            Panel(Scroller(dropdown.Rows).Inset(Theme.Gap)).Sized(820, 9.5f * OptionHeight))
+        dropdown.Rows = Column(OptionGap).Stretching();
+        var list = Panel(Scroller(dropdown.Rows).Inset(Theme.Gap));
+        dropdown.Opened += () => list.Sized(1080 - 2 * Theme.Margin,
+            MathF.Min(dropdown.Options.Count, MostOptionsShown) * (OptionHeight + OptionGap) - OptionGap + 2 * Theme.Gap);
+        dropdown.Sheet = Box("Sheet", Veil(dropdown.Close), list)
             .Carrying(new Canvas { Order = DrawOrder.Dropdown, CoversScreen = true }).Hidden();
         return dropdown.Holding(
-            dropdown.Caption = Figure(40).Aligned(TextAlign.Left).Inset(28, 0, 90, 0),
+            dropdown.Caption = OptionText().Inset(28, 0, 90, 0),
             Icon(Icons.ChevronDown, 48).At(Anchor.Right, -26),
             dropdown.Sheet);
     }
@@ -100,9 +105,12 @@ public static partial class Kit
     private static Toggle Option()
     {
         var lit = Picture(Plates.Flat(Tone.Calm, 22));
-        var row = Picture(Plates.Well(22, 0.45f), lit, Figure(40).Inset(24, 0, 24, 0)).Named("Option").Sized(0, OptionHeight);
+        var row = Picture(Plates.Well(22, 0.45f), lit, OptionText().Inset(24, 0, 24, 0)).Named("Option").Sized(0, OptionHeight);
         return Lively(row.Object.Add(new Toggle { OnLook = lit.Object }), Sounds.Toggle);
     }
+
+    /// <summary>A long option takes a second line rather than turn tiny.</summary>
+    private static Label OptionText() => Body(size: 38).Aligned(TextAlign.Left).With(label => label.Face = Face.Bold);
 
     private static Button Raised(Tone tone, IEnumerable<ISceneElement> content, Action? pressed, AudioClip sound)
     {

@@ -60,7 +60,7 @@ public static partial class VehicleCards
             bar.node = Picture(Plates.Well(BarCorner),
                 bar.spProgressBar = BarFilling(Tone.Calm),
                 bar.spUpgradeReady,
-                bar.lbProgress = Figure(33).Inset(12, 0, 12, 0),
+                bar.lbProgress = Figure(33).Inset(20, 0, 20, 0),
                 bar.rootUpgradeAvailable = UpgradeNotice()).Named("Bar").Object,
         ];
     }).Sized(width, BarHeight);

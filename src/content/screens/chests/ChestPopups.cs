@@ -54,7 +54,7 @@ internal static class ChestPopups
         return contents.Holding(
             Picture(Plates.Card(Tone.Calm),
                 Sunlight(Anchor.Left, 170),
-                Box("Chest", contents.imgChest = Icon(null, 300).Named("ChestPicture")).Sized(300).At(Anchor.Left, 24, 6),
+                Box("Chest", contents.imgChest = Icon(null, 280).Named("ChestPicture")).Sized(280).At(Anchor.Left, 28),
                 contents.lbChestName = Title(size: 64).Aligned(TextAlign.Left).Sized(446, 96).At(Anchor.Right, -24, 34),
                 contents.lbLeagueName = Figure(46).Tinted(Theme.Gold).Aligned(TextAlign.Left).Sized(446, 62)
                     .At(Anchor.Right, -24, -46))

@@ -7,10 +7,11 @@ internal static class LobbyScreen
 
     public static UILobbyScreen Build() => Screen<UILobbyScreen>(showTopBar: false, screen =>
     [
-        ScreenTitle("lobby_title"),
         screen.nodeConnect = Column(32,
             Rivals(),
-            Picture(Plates.Card(Tone.Danger), screen.lbNotice = Body().Named("Notice").Inset(28, 8, 28, 8)).Sized(0, 128),
+            Picture(new Plate(Theme.Ink) { Corner = Theme.Corner, OutlineWidth = Theme.Stroke, OutlineColor = Theme.Bad },
+                Icon(Icons.Warning, 84).At(Anchor.Left, 30),
+                screen.lbNotice = Body(size: 40).Named("Notice").Aligned(TextAlign.Left).Inset(140, 8, 28, 8)).Sized(0, 128),
             Offer(Icons.Crown, "lobby_host", "lobby_host_hint",
                 Choices(
                     Button("lobby_here", Tone.Calm, screen.Pressed_HostLocal, 42).Named("HostLocal"),
@@ -24,6 +25,7 @@ internal static class LobbyScreen
         screen.nodeServer = Waiting(Icons.Crown, "lobby_starting", "lobby_starting_hint"),
         screen.nodeConnecting = Waiting(Icons.Globe, "lobby_connecting", "lobby_connecting_hint"),
         screen.nodeClient = Waiting(Icons.Flag, "lobby_joined", "lobby_joined_hint"),
+        ScreenTitle("lobby_title"),
         BackButton(screen.Back),
     ]);
 

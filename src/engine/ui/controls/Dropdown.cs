@@ -7,6 +7,7 @@ public sealed class Dropdown : Control
     private IReadOnlyList<string> options = [];
 
     public event Action<int>? Changed;
+    public event Action? Opened;
 
     public Label Caption { get; set; } = null!;
 
@@ -61,6 +62,7 @@ public sealed class Dropdown : Control
         for (var i = 0; i < options.Count; i++)
             AddRow(i);
         Sheet.Active = true;
+        Opened?.Invoke();
     }
 
     protected override void OnEnable()
