@@ -10,7 +10,7 @@ internal static class PerkModels
     private static readonly Color Steel = Color.Hex(0x3a4070);
 
     /// <summary>Points along +z.</summary>
-    public static Model Rocket { get; } = Made(Materials.Glossy, mesh =>
+    public static Model Rocket { get; } = Model.Of(Materials.Glossy, mesh =>
     {
         Vector2[] hull =
             [new(0.35f, 0), new(0.62f, 0.5f), new(0.66f, 1.5f), new(0.66f, 1.9f), new(0.6f, 2.6f), new(0.4f, 3.3f), new(0, 3.9f)];
@@ -25,7 +25,7 @@ internal static class PerkModels
             mesh.Cylinder(new Vector3(0, 0, -1.9f), new Vector3(0, 0, -2.7f), 0.32f, Theme.Gold, endRadius: 0);
     });
 
-    public static Model Mine { get; } = Made(Materials.Glossy, mesh =>
+    public static Model Mine { get; } = Model.Of(Materials.Glossy, mesh =>
     {
         const int Spikes = 8;
         Vector2[] shell = [new(1.6f, 0), new(1.6f, 0.35f), new(1.35f, 0.6f), new(1.1f, 1), new(0.55f, 1.25f), new(0, 1.25f)];
@@ -37,17 +37,17 @@ internal static class PerkModels
         }
     });
 
-    public static Model MineLamp { get; } = Made(Materials.Scenery, mesh =>
+    public static Model MineLamp { get; } = Model.Of(Materials.Scenery, mesh =>
     {
         using (mesh.Glowing())
             mesh.Sphere(Vector3.Zero, 0.5f, Color.Hex(0xff3040));
     });
 
     public static Model Bubble { get; } =
-        Made(Materials.ForceField.Tinted(Theme.Cyan), mesh => mesh.Sphere(Vector3.Zero, BubbleRadius, Color.White, sides: 20));
+        Model.Of(Materials.ForceField.Tinted(Theme.Cyan), mesh => mesh.Sphere(Vector3.Zero, BubbleRadius, Color.White, sides: 20));
 
     /// <summary>Lies level, to be spun about its upright axis and then stood up.</summary>
-    public static Model Portal(Color color) => Made(Materials.Scenery, mesh =>
+    public static Model Portal(Color color) => Model.Of(Materials.Scenery, mesh =>
     {
         const int Studs = 6;
         using (mesh.Glowing())
@@ -64,11 +64,4 @@ internal static class PerkModels
             }
         }
     });
-
-    public static Model Made(Material material, Action<MeshBuilder> build)
-    {
-        var mesh = new MeshBuilder(material);
-        build(mesh);
-        return mesh.Build();
-    }
 }

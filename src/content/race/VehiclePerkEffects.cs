@@ -13,8 +13,8 @@ internal static class VehiclePerkEffects
 
     private static readonly Color Flame = Color.Hex(0xff8a1f);
     private static readonly Color Thundercloud = Color.Hex(0x6f74b8);
-    private static readonly Model Whirlwind = PerkModels.Made(Materials.Scenery, BuildWhirlwind);
-    private static readonly Model Bolt = PerkModels.Made(Materials.Unlit, BuildBolt);
+    private static readonly Model Whirlwind = Model.Of(Materials.Scenery, BuildWhirlwind);
+    private static readonly Model Bolt = Model.Of(Materials.Unlit, BuildBolt);
 
     private static readonly AnimationClip Collapse =
         new AnimationClip("Collapse").Scale("Ring", (0, 1f), (0.3f, 0f, Ease.InBack));
@@ -30,8 +30,16 @@ internal static class VehiclePerkEffects
             .Playing(new AnimationClip("Strike").Scale("", (0, 1f), (0.8f, 1f), (0.95f, 0f))),
         Speaker(Sounds.Hit)).Add(new ParticleSystem
         {
-            Shape = ParticleShape.Puff, PlayOnEnable = false, WorldSpace = false, Burst = 5, Rate = 14, Area = new(3, 0.4f, 3),
-            Speed = 0.3f, Size = (1.4f, 2.2f), Lifetime = 0.7f, StartColor = new(Thundercloud, Thundercloud.Darker(0.35f)),
+            Shape = ParticleShape.Puff,
+            PlayOnEnable = false,
+            WorldSpace = false,
+            Burst = 5,
+            Rate = 14,
+            Area = new(3, 0.4f, 3),
+            Speed = 0.3f,
+            Size = (1.4f, 2.2f),
+            Lifetime = 0.7f,
+            StartColor = new(Thundercloud, Thundercloud.Darker(0.35f)),
         }));
 
     public static Template<VehicleTrigger> Storm { get; } = new("Storm", () =>
@@ -48,7 +56,7 @@ internal static class VehiclePerkEffects
     /// <summary>Particles and a ring round the racer. The ring has no size until its animation is at the first frame.</summary>
     private static Template<ParticleSystem> Aura(string name, Color color, AudioClip sound, Func<Color, ParticleSystem> particles)
     {
-        var ring = PerkModels.Made(Materials.Unlit, mesh => BuildRing(mesh, color));
+        var ring = Model.Of(Materials.Unlit, mesh => BuildRing(mesh, color));
         return new(name, () => Node(name,
             ring.ToObject("Ring", castsShadows: false).Raised(0.9f).Whirling(0.8f).With(own => own.LocalScale = Vector3.Zero),
             Speaker(sound)).Carrying(new AnimationPlayer { Clips = [Collapse] }).Add(particles(color)));
@@ -56,15 +64,33 @@ internal static class VehiclePerkEffects
 
     private static ParticleSystem Jet(Color color) => new()
     {
-        Shape = ParticleShape.Puff, PlayOnEnable = false, WorldSpace = false, Rate = 90, Direction = new Vector3(0, 0.2f, -1),
-        ConeAngle = 9, Radius = 1.6f, Speed = (18, 28), Size = (1.2f, 1.9f), EndScale = 0.15f, Lifetime = (0.25f, 0.4f),
+        Shape = ParticleShape.Puff,
+        PlayOnEnable = false,
+        WorldSpace = false,
+        Rate = 90,
+        Direction = new Vector3(0, 0.2f, -1),
+        ConeAngle = 9,
+        Radius = 1.6f,
+        Speed = (18, 28),
+        Size = (1.2f, 1.9f),
+        EndScale = 0.15f,
+        Lifetime = (0.25f, 0.4f),
         ColorOverLife = new(Color.White, color.Lighter(0.4f), color),
     };
 
     private static ParticleSystem Glitter(Color color) => new()
     {
-        Shape = ParticleShape.Star, PlayOnEnable = false, WorldSpace = false, Rate = 36, ConeAngle = 80, Radius = 2.4f,
-        Speed = (2, 5), Size = (1.1f, 2), EndScale = 0.2f, Lifetime = 0.55f, Spin = (-200, 200),
+        Shape = ParticleShape.Star,
+        PlayOnEnable = false,
+        WorldSpace = false,
+        Rate = 36,
+        ConeAngle = 80,
+        Radius = 2.4f,
+        Speed = (2, 5),
+        Size = (1.1f, 2),
+        EndScale = 0.2f,
+        Lifetime = 0.55f,
+        Spin = (-200, 200),
         StartColor = new(color, Color.White),
     };
 

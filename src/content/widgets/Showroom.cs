@@ -32,7 +32,7 @@ public sealed class Showroom
             Lighting = new Lighting { AmbientSky = new(0.66f, 0.69f, 0.82f), AmbientEquator = new(0.74f, 0.71f, 0.8f) },
         });
         Camera.Object.LocalPosition = new(0, 12, 26);
-        Light = Part("Light", new(54, 212, 0)).Add(new Light { LayerMask = Layers.Mask(layer) });
+        Part("Light", new(54, 212, 0)).Add(new Light { LayerMask = Layers.Mask(layer) });
 
         Turntable = Part("Turntable");
         Turntable.Add(new AnimationPlayer { Clips = [Sway], PlaysOnEnable = true });
@@ -59,7 +59,6 @@ public sealed class Showroom
     public SceneObject Turntable { get; }
 
     public Camera Camera { get; }
-    public Light Light { get; }
 
     /// <summary>Keeps the stage and the room above it inside the view. Its root frames every vehicle alike.</summary>
     public CameraFit Fit { get; }

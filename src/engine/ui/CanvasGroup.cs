@@ -7,7 +7,4 @@ public sealed class CanvasGroup : Component
 
     /// <summary>When off, the controls below are disabled, but still cover what lies behind them.</summary>
     public bool Interactable { get; set; } = true;
-
-    /// <summary>When off, pointers pass through.</summary>
-    public bool Hittable { get; set; } = true;
 }

@@ -91,9 +91,9 @@ public sealed class UIRect(string name) : SceneObject(name)
     }
 
     /// <summary>Whether a point of the screen lies inside, for a rectangle on a screen canvas.</summary>
-    public bool Contains(Vector2 screenPoint, float margin = 0) =>
+    public bool Contains(Vector2 screenPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse)
-        && Area.Grown(margin).Contains(Vector3.Transform(screenPoint.WithZ(Position.Z), inverse).XY());
+        && Area.Contains(Vector3.Transform(screenPoint.WithZ(Position.Z), inverse).XY());
 
     public new UIRect Copy(SceneObject? parent) => (UIRect)base.Copy(parent);
 

@@ -22,9 +22,6 @@ public sealed class TextInput : Control, IKeyboardHandler
     public UIRect? Caret { get; set; }
     public int MaxLength { get; set; } = 200;
 
-    /// <summary>The only characters that may be typed; any when none.</summary>
-    public string? Alphabet { get; set; }
-
     public bool IsEditing => IsRunning && Pointers.KeyboardFocus == this;
 
     public string Text
@@ -111,7 +108,7 @@ public sealed class TextInput : Control, IKeyboardHandler
     }
 
     // Half of a surrogate pair could be left behind by an edit, and the typeface has none of those characters anyway.
-    private bool Accepts(char typed) => !char.IsControl(typed) && !char.IsSurrogate(typed) && (Alphabet?.Contains(typed) ?? true);
+    private static bool Accepts(char typed) => !char.IsControl(typed) && !char.IsSurrogate(typed);
 
     private void Replace(int index, int length, string insert)
     {

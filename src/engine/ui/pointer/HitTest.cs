@@ -28,7 +28,7 @@ public static class HitTest
 
     private static void Walk(SceneObject node, Canvas canvas, Vector2 point, List<SceneObject> hits)
     {
-        if (!node.Active || node.Get<CanvasGroup>() is { Enabled: true, Hittable: false })
+        if (!node.Active)
             return;
         if (node.Get<Canvas>() is { } inner && inner != canvas)
         {

@@ -67,8 +67,6 @@ public sealed class CameraManager : Component
         Switch(toCamera, true);
     }
 
-    private static float HalfHeight(float fov) => MathF.Tan(fov / 2 * Maths.ToRadians);
-
     private void TakeViewOf(Camera camera)
     {
         toParams.Set(camera.Object.Rotation, camera, target);
@@ -86,8 +84,9 @@ public sealed class CameraManager : Component
         float fov = cachedCamera.FieldOfView = Maths.Lerp(from.fov, to.fov, eased);
 
         // The depth is such that the height framed at the target changes evenly while the lens does.
-        float framed = Maths.Lerp(from.offset.Z * HalfHeight(from.fov), to.offset.Z * HalfHeight(to.fov), eased);
-        float depth = framed / HalfHeight(fov);
+        float framed = Maths.Lerp(
+            from.offset.Z * CameraFit.HalfTangent(from.fov), to.offset.Z * CameraFit.HalfTangent(to.fov), eased);
+        float depth = framed / CameraFit.HalfTangent(fov);
         var offset = Vector3.Lerp(from.offset, to.offset, Maths.Clamp01(eased)) with { Z = depth };
         Place(destination.Object.Rotation * Quaternion.Lerp(from.rotation, to.rotation, eased), offset);
 
@@ -126,7 +125,7 @@ public sealed class CameraManager : Component
             if (!cam.Orthographic) return;
 
             fov = OrthographicFov;
-            float shift = -cam.OrthographicSize / HalfHeight(fov) - offset.Z;
+            float shift = -cam.OrthographicSize / CameraFit.HalfTangent(fov) - offset.Z;
             offset.Z += shift;
             near -= shift;
             far -= shift;
