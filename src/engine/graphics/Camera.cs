@@ -58,13 +58,7 @@ public sealed class Camera : Component
 
     public bool Sees(int layer) => (LayerMask >> layer & 1) != 0;
 
-    public Vector3 WorldToViewport(Vector3 world)
-    {
-        var local = Vector3.Transform(world, View);
-        var clip = Vector4.Transform(local, Projection);
-        var flat = clip.W == 0 ? Vector2.Zero : clip.AsVector2() / clip.W;
-        return new Vector3((flat + Vector2.One) / 2, local.Z);
-    }
+    public Vector3 WorldToViewport(Vector3 world) => Project(world, View, Projection);
 
     public Vector3 ViewportToWorld(Vector3 viewport)
     {
@@ -79,6 +73,16 @@ public sealed class Camera : Component
     }
 
     public Vector3 WorldToScreen(Vector3 world) => WorldToViewport(world) * new Vector3(ScreenSize, 1);
+
+    /// <summary>The box round the screen positions of many points, for which the matrices are worked out only once.</summary>
+    public Bounds WorldToScreen(ReadOnlySpan<Vector3> points)
+    {
+        var (view, lens, pixels) = (View, Projection, new Vector3(ScreenSize, 1));
+        var box = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var point in points)
+            box = box.Including(Project(point, view, lens) * pixels);
+        return box;
+    }
 
     public Vector3 ScreenToWorld(Vector3 screen) => ViewportToWorld(screen / new Vector3(ScreenSize, 1));
 
@@ -96,6 +100,14 @@ public sealed class Camera : Component
     protected override void OnDisable() => Runtime.Shared<RenderWorld>().Cameras.Remove(this);
 
     // Tweens and blends pass through lens values that no projection has, so they are held to the nearest that does.
+    private static Vector3 Project(Vector3 world, in Matrix4x4 view, in Matrix4x4 lens)
+    {
+        var local = Vector3.Transform(world, view);
+        var clip = Vector4.Transform(local, lens);
+        var flat = clip.W == 0 ? Vector2.Zero : clip.AsVector2() / clip.W;
+        return new Vector3((flat + Vector2.One) / 2, local.Z);
+    }
+
     private Matrix4x4 Perspective()
     {
         var near = Math.Max(Near, 0.01f);

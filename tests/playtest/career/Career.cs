@@ -35,9 +35,17 @@ public sealed class Career(int seed, bool picksSlowest = false) : IDisposable
         var (day, raceOfDay) = Math.DivRem(Record.Races.Count, RacesPerDay);
         if (day > today)
             SleepUntil(day);
-        game.ReturnToMenu().TendChests().TakeFreeDeal().UpgradeVehicles();
+        if (game.MoveOn().Screen != SceneNames.Game)
+            PrepareRace(isEventsTurn: (raceOfDay + 1) % RacesPerEventRace == 0);
 
-        var isEventsTurn = (raceOfDay + 1) % RacesPerEventRace == 0;
+        var result = game.DriveToFinish();
+        game.WaitFor("Continue").Tap("Continue").WaitForScene(SceneNames.Menu).MoveOn();
+        Record.Add(result);
+    }
+
+    private void PrepareRace(bool isEventsTurn)
+    {
+        game.TendChests().TakeFreeDeal().UpgradeVehicles();
         if (!(isEventsTurn && game.EnterEvent()))
             game.TurnTo<UIBlockHome>("NavHome").OpenDeckBuilder();
         if (picksSlowest)
@@ -45,14 +53,6 @@ public sealed class Career(int seed, bool picksSlowest = false) : IDisposable
         else
             game.Tap("Auto");
         game.ChoosePerks().GoRacing();
-        DriveAndCollect();
-    }
-
-    private void DriveAndCollect()
-    {
-        var (place, seconds) = game.DriveToFinish();
-        game.WaitFor("Continue").Tap("Continue").WaitForScene(SceneNames.Menu).ReturnToMenu();
-        Record.Add(place, seconds);
     }
 
     private void SleepUntil(int day)
@@ -72,7 +72,7 @@ public sealed class Career(int seed, bool picksSlowest = false) : IDisposable
         catch (PlayException deadEnd)
         {
             Record.DeadEnds.Add($"Stuck after {Record.Races.Count} races: {deadEnd.Message}");
-            game.Restart();
+            game.Restart().WaitForScene(SceneNames.Menu);
         }
     }
 }

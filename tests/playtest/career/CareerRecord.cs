@@ -1,8 +1,11 @@
 namespace Kelvrano.Playtest;
 
 /// <summary>One race of a career, and where the player stood once its rewards were in. Places and leagues count from 1.</summary>
-public sealed record CareerRace(string Level, bool IsEvent, int Place, float Seconds, int Trophies, int League, int Vehicles)
+public sealed record CareerRace(string Level, bool IsEvent, int Place, float Seconds)
 {
+    public int Trophies { get; init; }
+    public int League { get; init; }
+    public int Vehicles { get; init; }
     public bool IsWin => Place == 1;
 }
 
@@ -33,11 +36,10 @@ public sealed class CareerRecord
     public int LongestWaitForVehicle =>
         Races.Take(CollectingRaces).CountBy(race => race.Vehicles).Select(run => run.Value).Append(0).Max();
 
-    internal void Add(int place, float seconds)
+    internal void Add(CareerRace race)
     {
         ReadSave();
-        var match = Blackboard.Instance.matchConfig;
-        Races.Add(new(match.level.levelID, match.gameMode == MatchConfig.GameMode.TLE, place, seconds, Trophies, League, Vehicles));
+        Races.Add(race with { Trophies = Trophies, League = League, Vehicles = Vehicles });
     }
 
     internal void Close(HeadlessHost host)

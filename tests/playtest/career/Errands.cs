@@ -10,20 +10,21 @@ internal static class Errands
 
     private static Savegame Save => Savegame.Instance;
 
-    private static UIScreenMenu MainMenu => Menu.Screen<UIScreenMenu>();
-
     extension(Player game)
     {
-        /// <summary>Takes every reward that the game puts in the way, until the main menu is left in peace.</summary>
-        public Player ReturnToMenu()
+        /// <summary>Takes every reward and lesson in the way, until the main menu is at rest or a lesson has started a race.</summary>
+        public Player MoveOn()
         {
-            const float Peace = 0.5f;
-            game.WaitForScene(SceneNames.Menu);
+            const float Peace = 0.5f, LineUp = 15;
             for (var i = 0; i < MostInterruptions; i++)
             {
-                if (!game.Within(Peace, () => !game.IsInMenu))
+                if (!Menu.Instantiated || Stage.Find<Loading>() is not null)
+                    return game.WaitForScene(SceneNames.Game, LineUp);
+                if (!game.Within(Peace, () => !game.IsInMenu || game.Lesson is not null))
                     return game;
-                if (game.Screen == Chests.RewardsScreen)
+                if (game.Lesson is not null)
+                    game.FollowTutorial();
+                else if (game.Screen == Chests.RewardsScreen)
                     game.CollectRewards();
                 else if (PopupManager.Get<UIPopupLeagueAscendReward>().IsShowing())
                     game.Tap("Ascent/OK");
@@ -39,7 +40,7 @@ internal static class Errands
 
         public Player TurnTo<TPage>(string tab) where TPage : UINavbarBlock
         {
-            var page = MainMenu.GetBlock<TPage>()!.GetBlockID();
+            var page = Menu.Screen<UIScreenMenu>().GetBlock<TPage>()!.GetBlockID();
             return game.Screen == page ? game : game.Tap(tab).WaitUntil(() => game.Screen == page, page);
         }
 
@@ -47,7 +48,7 @@ internal static class Errands
         public Player TendChests()
         {
             foreach (var (slot, _) in ChestsThatAre(ChestData.State.Unlocked))
-                game.TurnTo<UIBlockHome>("NavHome").Tap($"ChestSlot{slot}").CollectRewards().ReturnToMenu();
+                game.TurnTo<UIBlockHome>("NavHome").Tap($"ChestSlot{slot}").CollectRewards().MoveOn();
             if (!Blackboard.Instance.gachaInfoIF.IsGachaAvailableToUnlock())
                 return game;
             var quickest = ChestsThatAre(ChestData.State.Locked).MinBy(entry => entry.Chest.Info.time).Slot;
@@ -58,7 +59,7 @@ internal static class Errands
         {
             if (Save.GetDailyDeals()!.slots[0].purchased)
                 return game;
-            return game.TurnTo<UIBlockStore>("NavStore").ScrollTo("Deal0").Tap("Deal0").Tap("Buy").ReturnToMenu();
+            return game.TurnTo<UIBlockStore>("NavStore").ScrollTo("Deal0").Tap("Deal0").Tap("Buy").MoveOn();
         }
 
         /// <summary>Unboxes the new vehicles, then buys every upgrade that cards and coins allow, the best vehicles' first.</summary>
@@ -89,7 +90,7 @@ internal static class Errands
         private Player TapVehicle(string id) =>
             game.TurnTo<UIBlockInventory>("NavCollection").ScrollTo($"Owned/{id}").Tap($"Owned/{id}");
 
-        private bool IsInMenu => Menu.Instance!.nav.currentScreen == MainMenu && !PopupManager.Instance!.IsAnyPopupShowing();
+        private bool IsInMenu => Menu.Instance?.nav.currentScreen is UIScreenMenu && !PopupManager.Instance!.IsAnyPopupShowing();
     }
 
     private static VehicleUpgrade? BestUpgrade() => Save.GetInventory()

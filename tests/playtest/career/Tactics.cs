@@ -22,7 +22,7 @@ internal static class Tactics
         }
 
         /// <summary>Speeds the race up once that is allowed, and fires each perk when it does some good.</summary>
-        public (int Place, float Seconds) DriveToFinish()
+        public CareerRace DriveToFinish()
         {
             var race = game.WaitForState(FSM.State.Race).Race;
             if (game.CanTap("x2"))
@@ -31,7 +31,8 @@ internal static class Tactics
                 if (race.player.activePerks.FirstOrDefault(perk => IsTheMomentFor(perk, race), Perk.None) is var perk and not Perk.None)
                     game.Tap($"Perk{perk}");
             game.WaitUntil(() => race.state == FSM.State.Finish, "the finish", seconds: 0);
-            return (race.player.RacePosition + 1, race.RaceTime);
+            var match = Blackboard.Instance.matchConfig;
+            return new(match.level.levelID, match.gameMode == MatchConfig.GameMode.TLE, race.player.RacePosition + 1, race.RaceTime);
         }
     }
 

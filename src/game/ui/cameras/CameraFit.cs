@@ -40,9 +40,7 @@ public sealed class CameraFit : Component
         if (points.Count == 0)
             return default;
 
-        var seen = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var point in CollectionsMarshal.AsSpan(points))
-            seen = seen.Including(cam.WorldToScreen(point));
+        var seen = cam.WorldToScreen(CollectionsMarshal.AsSpan(points));
         minD = seen.Min.Z;
 
         var corner = cam.Object.ToLocal(cam.ScreenToWorld(seen.Min));

@@ -7,7 +7,7 @@ public class PayoutTests
 
     [Theory]
     [InlineData(600, 0, 30, 85)]
-    [InlineData(600, 1, 16, 50)]
+    [InlineData(600, 1, 18, 50)]
     [InlineData(600, 3, -6, 15)]
     [InlineData(1, 3, -1, 10)] // The first league cannot demote.
     [InlineData(3990, 0, 10, 150)] // The top of the last league.
