@@ -75,7 +75,7 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 world) => WorldToViewport(world) * new Vector3(ScreenSize, 1);
 
     /// <summary>The box round the screen positions of many points, for which the matrices are worked out only once.</summary>
-    public Bounds WorldToScreen(ReadOnlySpan<Vector3> points)
+    public Bounds ScreenBoundsOf(ReadOnlySpan<Vector3> points)
     {
         var (view, lens, pixels) = (View, Projection, new Vector3(ScreenSize, 1));
         var box = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));

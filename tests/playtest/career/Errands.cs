@@ -12,7 +12,7 @@ internal static class Errands
 
     extension(Player game)
     {
-        /// <summary>Takes every reward and lesson in the way, until the main menu is at rest or a lesson has started a race.</summary>
+        /// <summary>Takes every reward and lesson in the way, until the menu is at rest or a lesson starts a race.</summary>
         public Player MoveOn()
         {
             const float Peace = 0.5f, LineUp = 15;
@@ -62,7 +62,7 @@ internal static class Errands
             return game.TurnTo<UIBlockStore>("NavStore").ScrollTo("Deal0").Tap("Deal0").Tap("Buy").MoveOn();
         }
 
-        /// <summary>Unboxes the new vehicles, then buys every upgrade that cards and coins allow, the best vehicles' first.</summary>
+        /// <summary>Unboxes the new vehicles, then buys every upgrade within reach, the best vehicles' first.</summary>
         public Player UpgradeVehicles()
         {
             foreach (var id in Save.UnseenNewVehicles.ToArray())
@@ -73,11 +73,11 @@ internal static class Errands
             return game;
         }
 
-        /// <summary>Goes to the deck builder of the open event that is furthest along; false when none is open.</summary>
+        /// <summary>Goes to the deck builder of an open event, one already begun if it can; false when none is open.</summary>
         public bool EnterEvent()
         {
             var open = Blackboard.Instance.tleSlotsIF.slots.Values.Where(IsOpen);
-            if (open.MaxBy(slot => Save.GetTLESlot(slot.tleSlotID).GetState()!.state == UITLESlot.State.OnGoing) is not { } chosen)
+            if (open.MaxBy(slot => StateOf(slot) == UITLESlot.State.OnGoing) is not { } chosen)
                 return false;
             var card = $"EventCard{chosen.tleSlotID}";
             game.TurnTo<UIBlockTLE>("NavEvents").ScrollTo(card);
@@ -98,8 +98,10 @@ internal static class Errands
         .Where(upgrade => upgrade is { MissingDuplicates: 0, IsAffordable: true })
         .MaxBy(upgrade => upgrade!.Next.Score);
 
-    private static bool IsOpen(TLESlotsIF.Data slot) => !slot.IsBlocked() && Save.GetTLESlot(slot.tleSlotID).GetState()?.state
-        is UITLESlot.State.NewEvent or UITLESlot.State.Available or UITLESlot.State.OnGoing;
+    private static UITLESlot.State? StateOf(TLESlotsIF.Data slot) => Save.GetTLESlot(slot.tleSlotID).GetState()?.state;
+
+    private static bool IsOpen(TLESlotsIF.Data slot) =>
+        !slot.IsBlocked() && StateOf(slot) is UITLESlot.State.NewEvent or UITLESlot.State.Available or UITLESlot.State.OnGoing;
 
     private static List<(int Slot, ChestData Chest)> ChestsThatAre(ChestData.State state) =>
     [

@@ -17,7 +17,8 @@ internal static class Tactics
             var builder = game.DeckBuilder;
             var deck = DeckSO.AutoFill(builder.mapRacingLine, builder.mapSectors, builder.inventory.Dict, accuracy: 0);
             foreach (var (sector, card) in deck.Index())
-                game.ChooseByTaps(UIScreenDeckBuilder.SectorTag(sector), card?.cardID ?? throw new PlayException("A sector has no vehicle."));
+                game.ChooseByTaps(UIScreenDeckBuilder.SectorTag(sector),
+                    card?.cardID ?? throw new PlayException("A sector has no vehicle."));
             return game;
         }
 
@@ -28,11 +29,12 @@ internal static class Tactics
             if (game.CanTap("x2"))
                 game.Tap("x2");
             for (var looks = 0; looks < MostLooks && !game.Within(Reaction, () => race.state == FSM.State.Finish); looks++)
-                if (race.player.activePerks.FirstOrDefault(perk => IsTheMomentFor(perk, race), Perk.None) is var perk and not Perk.None)
+                foreach (var perk in race.player.activePerks.Where(perk => IsTheMomentFor(perk, race)).Take(1))
                     game.Tap($"Perk{perk}");
             game.WaitUntil(() => race.state == FSM.State.Finish, "the finish", seconds: 0);
             var match = Blackboard.Instance.matchConfig;
-            return new(match.level.levelID, match.gameMode == MatchConfig.GameMode.TLE, race.player.RacePosition + 1, race.RaceTime);
+            var isEvent = match.gameMode == MatchConfig.GameMode.TLE;
+            return new(match.level.levelID, isEvent, race.player.RacePosition + 1, race.RaceTime);
         }
     }
 

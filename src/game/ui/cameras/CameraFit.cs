@@ -40,7 +40,7 @@ public sealed class CameraFit : Component
         if (points.Count == 0)
             return default;
 
-        var seen = cam.WorldToScreen(CollectionsMarshal.AsSpan(points));
+        var seen = cam.ScreenBoundsOf(CollectionsMarshal.AsSpan(points));
         minD = seen.Min.Z;
 
         var corner = cam.Object.ToLocal(cam.ScreenToWorld(seen.Min));
