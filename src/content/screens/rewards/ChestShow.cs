@@ -41,7 +41,7 @@ internal static class ChestShow
             Node("Mouth",
                 Sparks.Twinkles("Twinkles", bright),
                 Sparks.Gathering("Gathering", models.Light.Lighter(0.4f)),
-                Sparks.Wave("Blast", ParticleShape.Ring, models.Light.Lighter(0.5f)).Lifted(1.2f, ClearOfStand),
+                Sparks.Wave("Blast", ParticleShape.Ring, models.Light.Lighter(0.5f)).Lifted(1.9f, ClearOfStand),
                 Sparks.Fountain("Confetti", ParticleShape.Confetti, bright, 90),
                 Sparks.Fountain("Stars", ParticleShape.Star, bright, 30)).Lifted(ChestModels.Height + 0.4f))
             .Carrying(new KOXPlaySound()).Hidden().Add(new Animator { Graph = Graph });

@@ -39,6 +39,10 @@ public sealed class UIHUDStateFinish : Component
         ShowCoins(scWon);
         lbCurrentTrophies.Text = Readout.Text(currentTrophies - trophiesWon, TrophiesHeldFormat);
 
+        // The row was filled before the pay, whose coins follow the new trophies into another bracket.
+        if (scWon != 0)
+            raceEndPosInfos.Find(row => row.nodePlayerHighlight.Active)?.lbCoins.Text = Readout.Text(scWon);
+
         rootRewardTrophies.Active = trophiesWon != 0;
         rootRewardSC.Active = scWon != 0;
         rootRewardChest.Active = chestSlot != -1;

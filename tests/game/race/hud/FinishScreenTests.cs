@@ -28,6 +28,13 @@ public class FinishScreenTests
     }
 
     [Fact]
+    public void A_win_that_brings_promotion_shows_the_same_coins_on_its_row_as_on_its_card()
+    {
+        using var game = Finished(Match with { Arrange = save => save.SetPlayerTrophies(240) }, 0);
+        Assert.Equal(("+ 70", "70"), (game.TextOf("CoinsWon"), Rows(game)[0].lbCoins.Text));
+    }
+
+    [Fact]
     public void A_loss_shows_the_trophies_lost_in_red_and_no_gain_shows_none()
     {
         using var game = Finished(Match, 3);
