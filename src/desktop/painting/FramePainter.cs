@@ -16,6 +16,7 @@ public sealed class FramePainter(GRContext? gpu, IWorldPainter world) : IDisposa
 
     /// <summary>Memory held by rasterised sprites and labels.</summary>
     public long CachedBytes => graphics.CachedBytes;
+    public int CachedTextures => graphics.CachedTextures;
 
     /// <param name="area">The pixels of the surface that show the game.</param>
     public void Paint(SKCanvas surface, SKRectI area)

@@ -46,6 +46,8 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
     /// <summary>Memory held by rasterised sprites and labels.</summary>
     public long CachedBytes => painter.CachedBytes;
 
+    public int CachedTextures => painter.CachedTextures;
+
     private SKRectI View =>
         SKRectI.Create(viewport.X, size.Height - viewport.Y - viewport.Height, viewport.Width, viewport.Height);
 

@@ -27,6 +27,7 @@ internal sealed class GraphicPainter : IDisposable
     }
 
     public long CachedBytes => sprites.Bytes + labels.Bytes;
+    public int CachedTextures => sprites.Textures + labels.Textures;
 
     /// <param name="restingScale">Pixels per unit of a screen canvas; none in the world, where no scale lasts.</param>
     public void Draw(SKCanvas canvas, Graphic graphic, in Placement placement, SKRect clip, float? restingScale)

@@ -13,6 +13,7 @@ internal sealed class LabelPainter(GRContext? gpu, SpriteStamps sprites, Stamper
     private readonly Lettering lettering = new();
 
     public long Bytes => cache.Bytes;
+    public int Textures => cache.Count;
 
     public void Draw(SKCanvas canvas, Label label, SKRect extent, in Job job, Steadiness steadiness)
     {

@@ -15,6 +15,7 @@ internal sealed class SpriteStamps(GRContext? gpu, IWorldPainter world) : IDispo
     private readonly Dictionary<AnimatedSprite, AnimatedPicture> animations = [];
 
     public long Bytes => cache.Bytes + photographs.Bytes;
+    public int Textures => cache.Count;
 
     /// <summary>
     /// The stamp for a sprite that covers <paramref name="size"/> units, and the pixels that it stands for. A rounded

@@ -14,6 +14,7 @@ internal sealed class StampCache<TKey>(GRContext? gpu, long budgetBytes) : IDisp
     private int frame;
 
     public long Bytes { get; private set; }
+    public int Count => stamps.Count;
 
     public Stamp? Find(in TKey key)
     {

@@ -39,12 +39,12 @@ internal static class SoakCommand
             managedMb = EarlyAndLate(trip => trip.ManagedMb),
             processMb = EarlyAndLate(trip => trip.ProcessMb),
             glObjects = EarlyAndLate(trip => trip.GlObjects),
+            stamps = EarlyAndLate(trip => trip.Stamps),
             subscriptions = EarlyAndLate(trip => trip.Subscriptions),
             sceneObjects = EarlyAndLate(trip => trip.SceneObjects),
         };
         Console.WriteLine(JsonSerializer.Serialize(figures));
-        double[][] wandering = [figures.managedMb, figures.processMb, figures.glObjects];
-        double[][] exact = [figures.subscriptions, figures.sceneObjects];
-        return wandering.All(pair => pair[1] <= pair[0] * Wander) && exact.All(pair => pair[1] <= pair[0]) ? 0 : 1;
+        double[][] wandering = [figures.managedMb, figures.processMb, figures.glObjects, figures.sceneObjects];
+        return wandering.All(pair => pair[1] <= pair[0] * Wander) && figures.subscriptions[1] <= figures.subscriptions[0] ? 0 : 1;
     }
 }

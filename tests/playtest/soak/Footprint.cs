@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 
 namespace Kelvrano.Playtest;
 
-/// <summary>What the running game holds on to at one moment.</summary>
-public sealed record Footprint(double ManagedMb, double ProcessMb, int GlObjects, int Subscriptions, int SceneObjects)
+/// <summary>What the running game holds on to at one moment. The stamp caches have a cap, and are counted apart.</summary>
+public sealed record Footprint(double ManagedMb, double ProcessMb, int GlObjects, int Stamps, int Subscriptions, int SceneObjects)
 {
     private const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -12,13 +12,14 @@ public sealed record Footprint(double ManagedMb, double ProcessMb, int GlObjects
     /// <summary>OpenGL cannot list its objects, so names are tried up to this far above the next free one.</summary>
     private const uint NamesBeyond = 20_000;
 
-    public static Footprint Take(GL? gl)
+    public static Footprint Take(Studio? studio)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         List<SceneObject> objects = [.. Stage.Root.Tree(), .. Stage.Kept.Tree()];
+        var stamps = studio?.Renderer.CachedTextures ?? 0;
         return new(Megabytes(GC.GetTotalMemory(forceFullCollection: true)), Megabytes(Environment.WorkingSet),
-            gl is null ? 0 : CountObjects(gl), CountSubscriptions(objects), objects.Count);
+            studio is null ? 0 : CountObjects(studio.Window.Gl) - stamps, stamps, CountSubscriptions(objects), objects.Count);
     }
 
     private static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024), 1);

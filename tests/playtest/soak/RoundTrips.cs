@@ -24,7 +24,7 @@ public static class RoundTrips
             game.Host.Analytics.Events.Clear();
             game.Host.Audio.Voices.Clear();
             game.Host.Logged.Clear();
-            yield return Footprint.Take(Studio.Current?.Window.Gl);
+            yield return Footprint.Take(Studio.Current);
         }
     }
 
