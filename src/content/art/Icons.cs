@@ -106,7 +106,6 @@ public static class Icons
     public static readonly Sprite Document = Svg("document");
 
     // Blank in the middle, for a letter or a number.
-    public static readonly Sprite LeagueBadge = Svg("league_badge");
     public static readonly Sprite MapPin = Svg("map_pin");
     public static readonly Sprite Hexagon = Svg("hexagon");
 

@@ -17,18 +17,18 @@ internal static class FinishScreen
             screen.rewardsLayout = Rewards(screen),
             Space(12),
             Results.List(screen)).Inset(0, 100, 0, 340),
-        Counter(Icons.LeagueBadge, screen.lbLeague = Figure(42).Named("League")).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
-        Counter(null, screen.lbCurrentTrophies = Figure(46).Named("TrophiesHeld"))
-            .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+        Pill(330, Anchor.TopLeft, Theme.Margin,
+            screen.leagueBadge = LeagueAscent.Emblem(120).At(Anchor.Left, -18),
+            screen.lbLeague = Figure(42).Named("League").Inset(96, 0, 24, 0)),
+        Pill(260, Anchor.TopRight, -Theme.Margin, screen.lbCurrentTrophies = Figure(46).Named("TrophiesHeld").Inset(24, 0, 24, 0)),
         Rating(hud),
         Box("Onward", Button("finish_continue", Tone.Main, hud.Pressed_Continue, 64).Sized(640, 156))
             .AcrossBottom(156, above: Theme.Margin).Pulsing(1.03f),
         screen.statePlayerDeckDetails.node = Results.DeckDetails(screen.statePlayerDeckDetails),
     ]).Carrying(new CanvasGroup()).Hidden();
 
-    private static Image Counter(Sprite? icon, Label label) => icon is null
-        ? Picture(Plates.Well(Plates.Round), label.Inset(24, 0, 24, 0)).Sized(260, 84)
-        : Picture(Plates.Well(Plates.Round), Icon(icon, 104).At(Anchor.Left, -10), label.Inset(96, 0, 24, 0)).Sized(330, 84);
+    private static Image Pill(float width, Vector2 corner, float x, params IEnumerable<ISceneElement> content) =>
+        Picture(Plates.Well(Plates.Round), content).Sized(width, 84).At(corner, x, -Theme.Margin);
 
     private static UIRect Podium(UIHUDStateFinish screen) => Box("Podium",
         screen.nodeWin = Box("Win",

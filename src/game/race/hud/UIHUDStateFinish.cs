@@ -11,6 +11,7 @@ public sealed class UIHUDStateFinish : Component
     private const float CountSeconds = 0.9f;
 
     public Label lbLeague = null!;
+    public LeagueBadge leagueBadge = null!;
     public Label lbTrophiesWon = null!;
     public Label lbSCWon = null!;
     public Label lbCurrentTrophies = null!;
@@ -31,6 +32,7 @@ public sealed class UIHUDStateFinish : Component
     public void Set(int position, int trophiesWon, int currentTrophies, int scWon, int chestSlot)
     {
         int league = Blackboard.Instance.leaguesIF.GetLeagueIndexByTrophies(currentTrophies);
+        leagueBadge.Show(league);
         lbLeague.Text = Readout.Text(league + 1, LocalizationManager.GetLocalization("chest_league"));
         lbPosition.Text = Readout.Text(position + 1);
         nodeWin.Active = position == 0;
