@@ -79,14 +79,12 @@ public static class Icons
     public static readonly Sprite Tick = Svg("tick");
     public static readonly Sprite Cross = Svg("cross");
     public static readonly Sprite Plus = Svg("plus");
-    public static readonly Sprite Minus = Svg("minus");
     public static readonly Sprite Upgrade = Svg("upgrade");
     public static readonly Sprite Pencil = Svg("pencil");
     public static readonly Sprite Magnifier = Svg("magnifier");
     public static readonly Sprite Play = Svg("play");
     public static readonly Sprite Pause = Svg("pause");
     public static readonly Sprite FastForward = Svg("fast_forward");
-    public static readonly Sprite Camera = Svg("camera");
     public static readonly Sprite RotateToLandscape = Svg("rotate_to_landscape");
     public static readonly Sprite RotateToPortrait = Svg("rotate_to_portrait");
     public static readonly Sprite Sound = Svg("sound");
@@ -111,12 +109,9 @@ public static class Icons
 
     // Pure white, to be tinted.
     public static readonly Sprite Sparkle = Svg("sparkle");
-    public static readonly Sprite SoftGlow = Svg("soft_glow");
     public static readonly Sprite Rays = Svg("rays");
     public static readonly Sprite CardStreak = Svg("card_streak");
     public static readonly Sprite GlyphTick = Svg("glyph_tick");
-    public static readonly Sprite GlyphPlus = Svg("glyph_plus");
-    public static readonly Sprite GlyphStar = Svg("glyph_star");
     public static readonly Sprite GlyphHexagon = Svg("glyph_hexagon");
     public static readonly Sprite GlyphTriangle = Svg("glyph_triangle");
 
@@ -129,9 +124,7 @@ public static class Icons
     public static readonly Sprite GuideCheer = Svg("guide_cheer", Large);
 
     // Offers.
-    public static readonly Sprite BundleSmall = Svg("bundle_small", Large);
     public static readonly Sprite BundleLarge = Svg("bundle_large", Large);
-    public static readonly Sprite StarterPack = Svg("starter_pack", Large);
 
     // The game's mark.
     public static readonly VectorSprite Emblem = Svg("emblem", Large);

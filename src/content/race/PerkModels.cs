@@ -44,7 +44,8 @@ internal static class PerkModels
     });
 
     public static Model Bubble { get; } =
-        Model.Of(Materials.ForceField.Tinted(Theme.Cyan), mesh => mesh.Sphere(Vector3.Zero, BubbleRadius, Color.White, sides: 20));
+        Model.Of(Materials.ForceField.Tinted(Theme.Cyan),
+            mesh => mesh.Sphere(Vector3.Zero, BubbleRadius, Color.White, sides: 20));
 
     /// <summary>Lies level, to be spun about its upright axis and then stood up.</summary>
     public static Model Portal(Color color) => Model.Of(Materials.Scenery, mesh =>

@@ -18,8 +18,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => other.Right > Left && other.Left < Right && other.Top > Bottom && other.Bottom < Top;
 
-    public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
-
     /// <summary>The point at a fraction of the width and of the height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 }

@@ -42,20 +42,6 @@ public sealed class UIRect(string name) : SceneObject(name)
     public float Width { get => Area.Width; set => Size = Size with { X = value }; }
     public float Height { get => Area.Height; set => Size = Size with { Y = value }; }
 
-    /// <summary>From the lower left anchor to the lower left corner.</summary>
-    public Vector2 OffsetMin
-    {
-        get => anchoredPosition - sizeDelta * pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    /// <summary>From the upper right anchor to the upper right corner.</summary>
-    public Vector2 OffsetMax
-    {
-        get => anchoredPosition + sizeDelta * (Vector2.One - pivot);
-        set => SetOffsets(OffsetMin, value);
-    }
-
     public override Vector3 LocalPosition
     {
         get
@@ -84,6 +70,7 @@ public sealed class UIRect(string name) : SceneObject(name)
 
     private Vector2 AnchorPoint => ParentArea.At(anchorMin + (anchorMax - anchorMin) * pivot);
 
+    /// <summary>Puts the lower left and the upper right corner this far from their anchors.</summary>
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         SizeDelta = max - min;
