@@ -39,7 +39,7 @@ public sealed class Career(int seed, bool picksSlowest = false) : IDisposable
             PrepareRace(isEventsTurn: (raceOfDay + 1) % RacesPerEventRace == 0);
 
         var result = game.DriveToFinish();
-        game.WaitFor("Continue").Tap("Continue").WaitForScene(SceneNames.Menu).MoveOn();
+        game.LeaveRace().MoveOn();
         Record.Add(result);
     }
 

@@ -20,7 +20,8 @@ internal static class FinishScreen
         Pill(330, Anchor.TopLeft, Theme.Margin,
             screen.leagueBadge = LeagueAscent.Emblem(120).At(Anchor.Left, -18),
             screen.lbLeague = Figure(42).Named("League").Inset(96, 0, 24, 0)),
-        Pill(260, Anchor.TopRight, -Theme.Margin, screen.lbCurrentTrophies = Figure(46).Named("TrophiesHeld").Inset(24, 0, 24, 0)),
+        Pill(260, Anchor.TopRight, -Theme.Margin,
+            screen.lbCurrentTrophies = Figure(46).Named("TrophiesHeld").Inset(24, 0, 24, 0)),
         Rating(hud),
         Box("Onward", Button("finish_continue", Tone.Main, hud.Pressed_Continue, 64).Sized(640, 156))
             .AcrossBottom(156, above: Theme.Margin).Pulsing(1.03f),
