@@ -4,17 +4,20 @@
 source "$(dirname "$0")/scripts/setup.sh"
 
 developer=false
-folder=debug
 arguments=()
 for argument in "$@"; do
   if [[ $argument == --dev ]]; then
     developer=true
-    folder=developer
   else
     arguments+=("$argument")
   fi
 done
 
 install_packages "${window_packages[@]}"
-build "$root/src/desktop" "-p:DeveloperBuild=$developer"
-exec dotnet "$root/artifacts/bin/Kelvrano.Desktop/$folder/Kelvrano.dll" "${arguments[@]}"
+if $developer; then
+  build "$root/src/desktop" -p:DeveloperBuild=true
+  game=$root/artifacts/bin/Kelvrano.Desktop/developer/Kelvrano.dll
+else
+  game=$(build_for_playing)
+fi
+exec dotnet "$game" "${arguments[@]}"

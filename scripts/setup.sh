@@ -29,6 +29,18 @@ install_packages() {
     echo "Could not install ${missing[*]}, so going on without." >&2
 }
 
+# Builds the player's game with its code compiled ahead of time, which makes it start sooner, and prints its path.
+# Where the SDK has no such compiler to fetch, the ordinary build serves.
+build_for_playing() {
+  local folder=$root/artifacts/publish/playing
+  if ! dotnet publish "$root/src/desktop" -c Debug -p:PublishReadyToRun=true --output "$folder" >/dev/null 2>&1; then
+    build "$root/src/desktop" || return
+    echo "The game could not be compiled ahead of time, and will start more slowly." >&2
+    folder=$root/artifacts/bin/Kelvrano.Desktop/debug
+  fi
+  echo "$folder/Kelvrano.dll"
+}
+
 # Runs `dotnet build` with these arguments, silently unless it fails.
 build() {
   local output

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Kelvrano.Desktop;
@@ -11,7 +12,7 @@ internal sealed class DesktopHost : IDisposable
     private const bool IsDeveloperBuild = false;
 #endif
 
-    private readonly Stack<IDisposable> owned = new();
+    private readonly ConcurrentStack<IDisposable> owned = new();
     private readonly WindowDisplay display;
     private readonly WindowInput input;
     private readonly DesktopNotifications notifications;
@@ -19,6 +20,9 @@ internal sealed class DesktopHost : IDisposable
 
     public DesktopHost(DataFolder folder)
     {
+        // The files are read while the window opens.
+        var files = Task.Run(() => OpenFiles(folder));
+        var fonts = Task.Run(() => Typefaces.Shared);
         try
         {
             var iconPath = folder.PathOf("icon.png");
@@ -27,11 +31,13 @@ internal sealed class DesktopHost : IDisposable
             display = new WindowDisplay(Window);
             input = new WindowInput(Window);
             notifications = Own(new DesktopNotifications(DesktopNotifications.SessionBus, iconPath));
-            Host = CreateHost(folder);
+            Host = CreateHost(folder, files.Join(), fonts.Join());
             icon = Task.Run(() => AppIcon.Draw(iconPath));
         }
         catch
         {
+            // The save is closed too, once it is open.
+            Task.WaitAny(files);
             Dispose();
             throw;
         }
@@ -62,24 +68,30 @@ internal sealed class DesktopHost : IDisposable
             service.Dispose();
     }
 
-    private Host CreateHost(DataFolder folder)
+    private Files OpenFiles(DataFolder folder)
     {
         var notices = new Queue<Notice>();
         var settings = SettingsFile.Load(folder.PathOf("settings.json"), notices);
+        return new(settings, Own(SaveFile.Open(folder.PathOf("save.db"), notices)), notices);
+    }
+
+    private Host CreateHost(DataFolder folder, Files files, Typefaces fonts)
+    {
+        var (settings, save, notices) = files;
         var needsNetwork = !string.IsNullOrWhiteSpace(settings.TimeServerUrl);
         return new Host
         {
             Clock = new SystemClock(),
             Display = display,
             Input = input,
-            Store = Own(SaveFile.Open(folder.PathOf("save.db"), notices)),
+            Store = save,
             App = App,
             Web = Own(new HttpWeb(needsNetwork, HttpWeb.DefaultTimeout)),
             Notifications = notifications,
             Analytics = new AnalyticsFile(folder),
             AppServices = new InstallationCheck(folder),
             Settings = needsNetwork ? settings : settings with { TimeServerUrl = Own(LoopbackServer.TellingTheDate()).Address },
-            Fonts = Typefaces.Shared,
+            Fonts = fonts,
             Audio = SdlAudio.Open() is { } audio ? Own(audio) : null,
             Notices = notices,
             IsDeveloperBuild = IsDeveloperBuild,
@@ -99,4 +111,6 @@ internal sealed class DesktopHost : IDisposable
         owned.Push(service);
         return service;
     }
+
+    private sealed record Files(Settings Settings, SaveFile Save, Queue<Notice> Notices);
 }

@@ -41,15 +41,23 @@ internal static class Program
     {
         using var folder = new DataFolder(dataDir);
         using var log = new LogFile(folder);
-        _ = VectorPictures.WarmUp(Icons.Everyday);
+        // The tables are read while the window opens.
+        var library = Task.Run(GameContent.Library);
+        _ = VectorPictures.WarmUp(Icons.All);
         using var desktop = new DesktopHost(folder);
-        if (desktop.Host.Audio is not null)
-            _ = Sounds.PrepareAll();
-        _ = TileTable.PrepareAll();
+        _ = PrepareContent(withSound: desktop.Host.Audio is not null);
         using var renderer = new FrameRenderer(desktop.Window, folder.PathOf("pictures")) { PacesPhotographs = true };
-        using var runtime = new Runtime(desktop.Host, GameContent.Library());
+        using var runtime = new Runtime(desktop.Host, library.Join());
         new FrameLoop(desktop, runtime, renderer.Draw).Run();
         return desktop.App.WantsToRestart ? Ending.Restart : Ending.Quit;
+    }
+
+    /// <summary>Makes meshes and sounds on other threads, then hands back the memory that the making took.</summary>
+    private static async Task PrepareContent(bool withSound)
+    {
+        var sounds = withSound ? Sounds.PrepareAll() : Task.CompletedTask;
+        await Task.WhenAll(sounds, VehicleModels.PrepareAll(), TileTable.PrepareAll());
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private enum Ending { Quit, Restart }

@@ -6,6 +6,7 @@ public static class Icons
     private static readonly Vector2 Small = new(128, 128);
     private static readonly Vector2 Large = new(256, 256);
     private static readonly Vector2 Wide = new(480, 200);
+    private static readonly List<VectorSprite> Declared = [];
 
     // Currencies and prizes.
     public static readonly Sprite Coin = Svg("coin");
@@ -154,12 +155,8 @@ public static class Icons
     public static readonly IReadOnlyList<Sprite> GemPacks = Packs("gems");
     public static readonly IReadOnlyList<Sprite> CoinPacks = Packs("coins");
 
-    /// <summary>What nearly every screen shows, and so is worth reading while the window opens.</summary>
-    public static IEnumerable<VectorSprite> Everyday => new[]
-    {
-        Backdrop, Coin, Gem, Trophy, Experience, Cards, Star, ChestBronze, ChestSilver, ChestGold,
-        TerrainAsphalt, TerrainOffroad, TerrainWater,
-    }.Cast<VectorSprite>();
+    /// <summary>Every picture, those of the splash first: the order in which to read them while the window opens.</summary>
+    public static IEnumerable<VectorSprite> All => new[] { Backdrop, Rays, Emblem }.Cast<VectorSprite>().Union(Declared);
 
     private static Sprite[] Packs(string currency) =>
         Series($"pack_{currency}", Large, "few", "pile", "sack", "chest", "cart", "hoard");
@@ -167,6 +164,9 @@ public static class Icons
     private static Sprite[] Series(string prefix, Vector2 size, params string[] names) =>
         [.. names.Select(name => Svg($"{prefix}_{name}", size))];
 
-    private static VectorSprite Svg(string name, Vector2? size = null) =>
-        new(name, () => ContentFiles.Open($"art/{name}.svg"), size ?? Small);
+    private static VectorSprite Svg(string name, Vector2? size = null)
+    {
+        Declared.Add(new(name, () => ContentFiles.Open($"art/{name}.svg"), size ?? Small));
+        return Declared[^1];
+    }
 }

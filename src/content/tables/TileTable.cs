@@ -8,6 +8,9 @@ public enum Landscape { Meadow, Canyon, NeonNight }
 /// <summary>The tile library: every road shape on every terrain in every landscape. Tile models join the tables here.</summary>
 public static class TileTable
 {
+    // No shipped level has the others, and their meshes would hold as much memory again.
+    private static readonly TerrainType[] RacedTerrains = [TerrainType.Asphalt, TerrainType.Offroad, TerrainType.Water];
+
     public static TilesLibrarySO Build() =>
         new() { tileSets = [.. Enum.GetValues<Landscape>().Select(Set)], intersectionProps = Junctions.All() };
 
@@ -16,7 +19,7 @@ public static class TileTable
     {
         // A tree that has not joined a scene is inert, and building one leaves its meshes cached.
         var sets = Build().TileSets;
-        var roads = sets.SelectMany(set => Enum.GetValues<TerrainType>().SelectMany(terrain => set.roadTiles[terrain]!));
+        var roads = sets.SelectMany(set => RacedTerrains.SelectMany(terrain => set.roadTiles[terrain]!));
         foreach (var template in roads.SelectMany(road => new[] { road.prefabDeckBuilder!, road.prefab }))
             template.Build();
         foreach (var template in sets.SelectMany(set => set.fillTiles))

@@ -9,8 +9,8 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
 {
     private const int StencilBits = 8;
 
-    // Room for the stamps in use and little more, so that Skia frees the textures of those that were dropped.
-    private const long SkiaBudgetBytes = 56 << 20;
+    // Skia gets room for the stamps in use and this much more, so that it frees the textures of those that were dropped.
+    private const long SkiaSpareBytes = 8 << 20;
 
     private static readonly TimeSpan PhotographTimePerFrame = TimeSpan.FromMilliseconds(8);
 
@@ -32,7 +32,6 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
         this.window = window;
         functions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw UnfitDriver();
         gpu = GRContext.CreateGl(functions) ?? throw UnfitDriver();
-        gpu.SetResourceCacheLimit(SkiaBudgetBytes);
         Scene = new SceneRenderer(window.Gl);
         photographer = new ModelPhotographer(Scene, photographFolder);
         painter = new FramePainter(gpu, this);
@@ -60,6 +59,7 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
         gpu.ResetContext();
         canvas.Clear(SKColors.Black);
         painter.Paint(canvas, View);
+        gpu.SetResourceCacheLimit(painter.CachedBytes + SkiaSpareBytes);
         gpu.Flush();
     }
 

@@ -5,7 +5,7 @@ public sealed class AudioClip : Asset
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<Vector2[]>> samples;
+    private readonly Lazy<Task<StoredFrame[]>> samples;
 
     /// <param name="render">Fills a silent buffer of the clip's length; X is the left channel and Y the right.</param>
     public AudioClip(string name, float length, Action<Vector2[]> render, AudioMixer? mixer = null)
@@ -17,7 +17,7 @@ public sealed class AudioClip : Asset
         {
             var frames = new Vector2[FramesIn(length)];
             Guard.Run(() => render(frames));
-            return frames;
+            return Array.ConvertAll(frames, frame => new StoredFrame(frame));
         }));
     }
 
@@ -34,5 +34,5 @@ public sealed class AudioClip : Asset
     public override string ToString() => Name;
 
     /// <summary>Starts making the samples, unless that has already begun.</summary>
-    public Task<Vector2[]> Prepare() => samples.Value;
+    public Task<StoredFrame[]> Prepare() => samples.Value;
 }

@@ -57,7 +57,7 @@ public sealed class AudioMix : IAudioOutput
 
     private sealed class Channel(Voice voice)
     {
-        private readonly Task<Vector2[]> samples = voice.Clip.Prepare();
+        private readonly Task<StoredFrame[]> samples = voice.Clip.Prepare();
         private Vector2 gain = voice.Loop ? Vector2.Zero : voice.Gain;
         private double position;
 
@@ -92,11 +92,11 @@ public sealed class AudioMix : IAudioOutput
             return !stopped;
         }
 
-        private Vector2 SampleOf(Vector2[] frames)
+        private Vector2 SampleOf(StoredFrame[] frames)
         {
             var index = (int)position;
-            var next = index + 1 < frames.Length ? frames[index + 1] : voice.Loop ? frames[0] : Vector2.Zero;
-            return Vector2.Lerp(frames[index], next, (float)(position - index));
+            var next = index + 1 < frames.Length ? frames[index + 1] : voice.Loop ? frames[0] : default;
+            return Vector2.Lerp(frames[index].Value, next.Value, (float)(position - index));
         }
     }
 }

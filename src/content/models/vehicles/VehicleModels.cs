@@ -50,7 +50,10 @@ public static class VehicleModels
             library.Add(model);
     }
 
-    // Meshes are made on first use, so that start-up pays only for the vehicles it shows.
+    /// <summary>Models the vehicles in the background, so that no page of cards waits for them.</summary>
+    public static Task PrepareAll() => Task.Run(() => Array.ForEach(All, model => model.Build()));
+
+    // Meshes are made on first use, so that start-up waits only for the vehicles it shows.
     private static Template Model(string name, Action<Coachwork> recipe)
     {
         var design = new Lazy<VehicleDesign>(() => VehicleDesign.From(recipe));

@@ -84,7 +84,13 @@ internal sealed class Tape(Vector2[] frames, bool loops)
     private float Loudness()
     {
         var window = AudioClip.FramesIn(LoudnessWindowSeconds);
-        return MathF.Sqrt(frames.Chunk(window).Max(chunk => chunk.Sum(frame => frame.LengthSquared())) / (2 * window));
+        var (energy, most) = (0f, 0f);
+        for (var i = 0; i < frames.Length; i++)
+        {
+            energy = (i % window == 0 ? 0 : energy) + frames[i].LengthSquared();
+            most = MathF.Max(most, energy);
+        }
+        return MathF.Sqrt(most / (2 * window));
     }
 
     private Tape Process(Func<Vector2, Vector2> effect)

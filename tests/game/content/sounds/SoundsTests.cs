@@ -57,7 +57,7 @@ public class SoundsTests
     private static async Task<float[][]> Channels(AudioClip clip)
     {
         var frames = await clip.Prepare();
-        return [Array.ConvertAll(frames, frame => frame.X), Array.ConvertAll(frames, frame => frame.Y)];
+        return [Array.ConvertAll(frames, frame => frame.Value.X), Array.ConvertAll(frames, frame => frame.Value.Y)];
     }
 
     private static IEnumerable<float> Slopes(float[] wave) => wave.Zip(wave.Skip(1), (a, b) => b - a);
