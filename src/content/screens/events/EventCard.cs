@@ -8,7 +8,7 @@ internal static class EventCard
     private const float BannerHeight = Width / 2.4f;
     private const float StripTop = 350;
     private const float StripHeight = 224;
-    private const float RewardSize = 128;
+    private const float RewardSize = 108;
 
     public static UITLESlot Build() => Widget<UITLESlot>("EventCard", card =>
     [
@@ -60,7 +60,7 @@ internal static class EventCard
     // The whole card is the button; the gold plate only says so.
     private static UIRect RewardRow(UITLESlot card)
     {
-        card.layoutRewards = Row(14).Padded(new Padding(20, 0)).Gathered(Anchor.Left);
+        card.layoutRewards = Row(10).Padded(new Padding(16, 0)).Gathered(Anchor.Left);
         card.scrollHelperRewards = Scroller(card.layoutRewards, Axis.Horizontal).Inset(0, 0, 262, 0)
             .Object.Add<UIScrollToItemHelper>();
         var race = Picture(Plates.Raised(Tone.Main), Heading("events_race", 58).Inset(20, 6, 20, 24)).Sized(230, 180);
@@ -75,8 +75,8 @@ internal static class EventCard
         item.nodeContent = Box("Content",
             Pictures(item.pictures),
             item.lbRewardQuantity = Figure(42).AcrossBottom(56, above: -24)).Sized(RewardSize).CenteredOn(Anchor.Center, 0, 4),
-        item.nodeCompleted = Icon(Icons.Tick, 110).Rect,
-    ]).With(item => item.sizeFactorWhenFeatured = 1.12f).Sized(162, 180);
+        item.nodeCompleted = Icon(Icons.Tick, 96).Rect,
+    ]).With(item => item.sizeFactorWhenFeatured = 1.12f).Sized(126, 170);
 
     private static UIRect Blocked(UITLESlot card) => Picture(null,
         Icon(Icons.Lock, 190).CenteredOn(Anchor.Top, 0, -150),
