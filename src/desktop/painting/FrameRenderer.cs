@@ -83,6 +83,9 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
         File.WriteAllBytes(path, png.AsSpan());
     }
 
+    /// <summary>Frees the textures of dropped stamps, which Skia otherwise keeps for reuse until its budget is full.</summary>
+    public void FreeSpareTextures() => gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         painter.Dispose();

@@ -17,6 +17,7 @@ public sealed record Footprint(double ManagedMb, double ProcessMb, int GlObjects
         GC.Collect();
         GC.WaitForPendingFinalizers();
         List<SceneObject> objects = [.. Stage.Root.Tree(), .. Stage.Kept.Tree()];
+        studio?.Renderer.FreeSpareTextures();
         var stamps = studio?.Renderer.CachedTextures ?? 0;
         return new(Megabytes(GC.GetTotalMemory(forceFullCollection: true)), Megabytes(Environment.WorkingSet),
             studio is null ? 0 : CountObjects(studio.Window.Gl) - stamps, stamps, CountSubscriptions(objects), objects.Count);
