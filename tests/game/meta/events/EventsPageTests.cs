@@ -59,9 +59,10 @@ public sealed class EventsPageTests
 
     [Theory]
     [InlineData(0, 0)]
+    [InlineData(1, 0)]
     [InlineData(2, 1)]
-    [InlineData(3, 2)]
-    public void The_reward_row_begins_with_the_last_reward_won(int progress, int leftmost)
+    [InlineData(4, 1)]
+    public void The_reward_row_begins_with_the_last_reward_won_as_far_as_it_scrolls(int progress, int leftmost)
     {
         using var game = AtEvents(trophies: 1060);
         Save.SetTLESlot(3, progress, unboxed: true);
