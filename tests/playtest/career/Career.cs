@@ -28,7 +28,7 @@ public sealed class Career(int seed, bool picksSlowest = false) : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void Begin() => game.Consent(withTutorial: false).WaitForScene(SceneNames.Menu);
+    private void Begin() => game.Tap("Accept").WaitForScene(SceneNames.Menu);
 
     private void NextRace()
     {
