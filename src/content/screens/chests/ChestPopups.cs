@@ -3,6 +3,7 @@ namespace Kelvrano.Content;
 /// <summary>The popups about a chest.</summary>
 internal static class ChestPopups
 {
+    private const float DoubleClickSeconds = 0.45f;
     private const float SlotPitch = ChestSlot.Width + 14;
     private const float AboveSlots = 590;
 
@@ -96,7 +97,16 @@ internal static class ChestPopups
     private static UIRect Unlocking(UIPopupChestInfo popup) => Offer("Unlocking",
         Status(Icons.Clock, popup.stateUnlocking.lbTime = Figure(60).Tinted(Theme.Cyan)),
         OpenNow(popup, popup.stateUnlocking))
+        .Carrying(new CanvasGroup()).Playing(FadeInUntouchable())
         .Holding(Blackboard.IsDebugBuild ? [DeveloperButton("DebugComplete", popup.Pressed_Complete).At(Anchor.TopRight)] : []);
+
+    // "Open now" takes the place of "Unlock", and the second half of a double click must not spend gems.
+    private static AnimationClip FadeInUntouchable() => new AnimationClip("FadeIn").Number("", (offer, shown) =>
+    {
+        var group = offer.Require<CanvasGroup>();
+        group.Alpha = shown;
+        group.Interactable = shown >= 1;
+    }, (0, 0f), (DoubleClickSeconds, 1f, Ease.OutQuad));
 
     private static UIRect Offer(string name, UIRect status, Button action) =>
         Box(name, status.AcrossTop(72), action.Sized(ClosingSize.X, ClosingSize.Y).At(Anchor.Bottom)).Hidden();

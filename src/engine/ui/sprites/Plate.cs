@@ -32,4 +32,12 @@ public sealed class Plate(Color top, Color bottom) : Sprite("plate", new Vector2
 
     /// <summary>The opacity of a white highlight across the top of the face.</summary>
     public float Gloss { get; init; }
+
+    private (Color, Color, PlateShape, float, float, Color, float, float, float) Look =>
+        (Top, Bottom, Shape, Corner, OutlineWidth, OutlineColor, Drop, Lip, Gloss);
+
+    // Every scene makes its plates anew; those that look alike are equal, so that the painter draws them once.
+    public override bool Equals(object? obj) => ReferenceEquals(this, obj) || (obj is Plate other && Look.Equals(other.Look));
+
+    public override int GetHashCode() => HashCode.Combine(Top, Bottom, Corner, Drop);
 }

@@ -42,6 +42,17 @@ public class ChestSlotTests
     }
 
     [Fact]
+    public void A_double_click_on_unlock_spends_no_gems()
+    {
+        using var game = Play.AtHome(save => save.WithChests("chest_gold").HardCurrency.Value = 100);
+        var button = game.Tap("ChestSlot0").Wait(0.5f).Find("Unlock").WorldArea.Center;
+        game.TapAt(button).Wait(0.2f).TapAt(button);
+
+        Assert.Equal(100, Save.HardCurrency.Value);
+        Assert.True(game.CanTap("OpenNow"));
+    }
+
+    [Fact]
     public void Opening_early_is_paid_once_for_the_time_left_however_fast_the_taps_and_the_back_key()
     {
         using var game = Play.AtHome(save => save.WithChests("chest_gold", "chest_gold").HardCurrency.Value = 100);
