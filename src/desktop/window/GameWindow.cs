@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow((int Width, int Height)? fixedSize)
     {
+        NativeHeap.MapLargeBlocks();
         StartVideo();
         IsResizable = fixedSize is null;
         var (width, height) = fixedSize ?? WindowSizing.Initial(UsableArea(SDL_GetPrimaryDisplay()));
