@@ -122,7 +122,7 @@ internal static class VehiclePerkEffects
         {
             for (var puff = 0; puff < Puffs; puff++)
             {
-                float along = (puff + 1f) / Puffs;
+                var along = (puff + 1f) / Puffs;
                 var centre = new Vector3(0, 0.05f + 0.06f * along, StormRadius * (0.6f + 0.35f * along));
                 using (mesh.At(Vector3.Zero, new Vector3(0, 360f * arm / Arms + 85 * along, 0)))
                 using (mesh.Glowing(0.3f))

@@ -75,7 +75,7 @@ public sealed class AnimationClip : Asset
     {
         var wraps = Loops && Length > 0;
         var lastLap = wraps ? (int)(until / Length) : 0;
-        for (int lap = wraps ? (int)(MathF.Max(after, 0) / Length) : 0; lap <= lastLap; lap++)
+        for (var lap = wraps ? (int)(MathF.Max(after, 0) / Length) : 0; lap <= lastLap; lap++)
         {
             foreach (var (time, raise) in events)
             {

@@ -38,7 +38,7 @@ internal sealed class Track<T>(string path, Keyframe<T>[] keys, Func<T, T, float
 
     private T ValueAt(float time)
     {
-        int next = 0;
+        var next = 0;
         while (next < keys.Length && keys[next].Time <= time)
             next++;
         if (next == 0 || next == keys.Length)

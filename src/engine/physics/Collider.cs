@@ -10,7 +10,7 @@ public abstract class Collider : Component
 
     public bool Raycast(Ray ray, out RayHit hit)
     {
-        float? distance = Volume.Intersect(ray);
+        var distance = Volume.Intersect(ray);
         hit = distance is { } along ? new RayHit(this, ray.At(along), along) : default;
         return distance is not null;
     }

@@ -40,8 +40,9 @@ public static partial class WordFilter
         var words = list ?? throw new InvalidOperationException("The word filter has not been configured.");
         offensive ??= BuildPattern(words);
 
-        string folded = CamelHump().Replace(text, " ").ToLowerInvariant();
-        foreach (string innocent in words.Innocent) folded = folded.Replace(innocent, "x");
+        var folded = CamelHump().Replace(text, " ").ToLowerInvariant();
+        foreach (var innocent in words.Innocent)
+            folded = folded.Replace(innocent, "x");
 
         // A number such as 455 is only a number.
         return offensive.Matches(folded).Any(match => match.Value.Any(char.IsLetter));

@@ -28,7 +28,7 @@ public sealed class Typewriter
         if (typed == letterCount)
             return text;
 
-        int end = 0;
+        var end = 0;
         for (var i = 0; i < typed; i++)
             end = SkipTags(end) + 1;
         shown.Clear().Append(text, 0, end);

@@ -13,7 +13,8 @@ internal static class VehiclePerksTour
             (perks.zarvo, 18), (perks.storm, -13), (perks.topSpeedStoper, 18), (perks.inmunity, 18), (perks.imTheBest, -13),
             (perks.lastChance, 18),
         ];
-        foreach (var (perk, rivalLead) in shots) Duel(game).Launch(perk, rivalLead).Wait(0.62f).Picture(perk.perkID);
+        foreach (var (perk, rivalLead) in shots)
+            Duel(game).Launch(perk, rivalLead).Wait(0.62f).Picture(perk.perkID);
 
         Duel(game).Launch(perks.doppelganger, rivalLead: 20).WaitForVehicle(2).Wait(0.6f).Picture(perks.doppelganger.perkID);
         Duel(game).Launch(perks.badFriend, rivalLead: 6).Wait(0.5f).PutRival(5).Picture(perks.badFriend.perkID);

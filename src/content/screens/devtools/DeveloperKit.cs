@@ -21,7 +21,8 @@ internal static class DeveloperKit
     /// <summary>Gives every screen under an object its name tag.</summary>
     public static T WithScreenLabels<T>(this T screens) where T : ISceneElement
     {
-        foreach (var screen in screens.Object.FindAll<Nav.UIScreenBase>()) screen.Holding(Only(ScreenLabel));
+        foreach (var screen in screens.Object.FindAll<Nav.UIScreenBase>())
+            screen.Holding(Only(ScreenLabel));
         return screens;
     }
 

@@ -69,13 +69,13 @@ internal static class FinishScreen
         Tone[] tones = [Tone.Main, Tone.Confirm, Tone.Danger, Tone.Water, Tone.Magic];
         var confetti = Box("Confetti");
         var burst = new AnimationClip("Burst");
-        for (int i = 0; i < Scraps; i++)
+        for (var i = 0; i < Scraps; i++)
         {
-            string name = $"Scrap{i}";
+            var name = $"Scrap{i}";
             var (sin, cos) = MathF.SinCos(i * GoldenAngle);
             var peak = new Vector2(cos * 560, sin * 300 + 90) * MathF.Sqrt((i + 8f) / Scraps);
             var rest = peak - new Vector2(0, 640);
-            float end = Peak + 2 + i % 7 * 0.25f;
+            var end = Peak + 2 + i % 7 * 0.25f;
             confetti.Holding(Picture(Plates.Flat(tones[i % tones.Length], 4)).Named(name).Sized(34, 18));
             burst.AnchoredPosition(name, (Unseen, Vector2.Zero), (Peak, peak, Ease.OutCubic), (end, rest, Ease.InQuad))
                 .Rotation(name, (Unseen, Vector3.Zero), (end, new Vector3(0, 0, 900 * sin + 200 * cos)))

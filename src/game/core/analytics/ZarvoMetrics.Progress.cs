@@ -72,7 +72,7 @@ public sealed partial class ZarvoMetrics
 
     private static Enum? RarityOf(Reward reward)
     {
-        string leagueID = Tables.leaguesIF.GetLeagueDataByTrophies(Save.RecordPlayerTrophies.Value).leagueID;
+        var leagueID = Tables.leaguesIF.GetLeagueDataByTrophies(Save.RecordPlayerTrophies.Value).leagueID;
         return reward.rewardType switch
         {
             Reward.RewardType.Gacha => Tables.gachaInfoIF.GetGachaInfo(reward.rewardContentID, leagueID)?.chestidentifyer,

@@ -20,10 +20,12 @@ public sealed partial class ZarvoMetrics : Singleton<ZarvoMetrics>
 
     public ZarvoMetrics()
     {
-        if (Framework is not { } framework) return;
+        if (Framework is not { } framework)
+            return;
         framework.Init();
         framework.SendUserParameter("external_debug_string", Tables.externalDebugString);
-        if (framework.sendToTestProject) framework.SendUserParameter("project", "Kelvrano");
+        if (framework.sendToTestProject)
+            framework.SendUserParameter("project", "Kelvrano");
     }
 
     private static KOX_AnalyticsUserInterface? Framework => KOX_AnalyticsUserInterface.instance;
@@ -37,7 +39,8 @@ public sealed partial class ZarvoMetrics : Singleton<ZarvoMetrics>
     /// <summary>Sends the player's properties afresh, then the event.</summary>
     public void FireEvent(Events metric, IReadOnlyDictionary<string, object> parameters)
     {
-        if (Framework is not { } framework) return;
+        if (Framework is not { } framework)
+            return;
         SendProgress(framework);
         SendSummaries(framework);
         framework.FireRegularEvent(metric.ToString(), parameters, countryFilter: false);
@@ -52,7 +55,7 @@ public sealed partial class ZarvoMetrics : Singleton<ZarvoMetrics>
 
     private static void SendProgress(KOX_AnalyticsUserInterface framework)
     {
-        string firstResults = Save.FirstLeagueRacesResults.Value;
+        var firstResults = Save.FirstLeagueRacesResults.Value;
         framework.SendUserParameter("sessions_played", Save.SessionsPlayed.Value);
         framework.SendUserParameter("days_played", Save.DaysPlayed.Value);
         framework.SendUserParameter("cards_unlocked", Save.GetOwnedVehicles().Count);
@@ -92,18 +95,19 @@ public sealed partial class ZarvoMetrics : Singleton<ZarvoMetrics>
 
     private static void SendWinRate(KOX_AnalyticsUserInterface framework, string property, int won, int played)
     {
-        if (played > 0) framework.SendUserParameter(property, (float)Math.Round((decimal)won / played, 3));
+        if (played > 0)
+            framework.SendUserParameter(property, (float)Math.Round((decimal)won / played, 3));
     }
 
     private static string CurrencyBucket(int amount, int[] tops)
     {
-        int top = Array.FindIndex(tops, 1, threshold => threshold >= amount);
+        var top = Array.FindIndex(tops, 1, threshold => threshold >= amount);
         return top < 0 ? $"{tops[^1] + 1}+" : $"{tops[top - 1] + 1}-{tops[top]}";
     }
 
     private static string TrophyBucket(int trophies)
     {
-        int next = Array.FindIndex(trophiesRanges, 1, threshold => threshold > trophies);
+        var next = Array.FindIndex(trophiesRanges, 1, threshold => threshold > trophies);
         return next < 0 ? $"+{trophiesRanges[^1]}" : $"{trophiesRanges[next - 1]}-{trophiesRanges[next] - 1}";
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class Blackboard
     {
         get
         {
-            if (!alreadyInstantiated && !lockInitializationUntilCoppaAccepted) Instantiate();
+            if (!alreadyInstantiated && !lockInitializationUntilCoppaAccepted)
+                Instantiate();
             return instance.Exists() ? instance : null!;
         }
     }
@@ -27,19 +28,22 @@ public sealed partial class Blackboard
     public static void OnRuntimeInitializeBeforeSceneLoad()
     {
         lockInitializationUntilCoppaAccepted = Stage.SceneName == SceneNames.Coppa;
-        if (!lockInitializationUntilCoppaAccepted) Instance.Initialize();
+        if (!lockInitializationUntilCoppaAccepted)
+            Instance.Initialize();
     }
 
     internal static void Unlock() => lockInitializationUntilCoppaAccepted = false;
 
     public void Initialize()
     {
-        if (initialized) return;
+        if (initialized)
+            return;
         SetUpDisplay();
         InitAppServices();
 
         var save = Savegame.Instance;
-        if (debugForcePlayerTrophies && debugForcedPlayerTrophies >= 0) save.SetPlayerTrophies(debugForcedPlayerTrophies);
+        if (debugForcePlayerTrophies && debugForcedPlayerTrophies >= 0)
+            save.SetPlayerTrophies(debugForcedPlayerTrophies);
         CountVisit(save, Runtime.Host.Clock.UtcNow);
         WordFilter.Configure(blockedWords);
         ZarvoMetrics.Instance.FireStartApp();
@@ -72,8 +76,10 @@ public sealed partial class Blackboard
         var services = Runtime.Host.AppServices;
         services.CheckDependencies(status =>
         {
-            if (status == AppServicesStatus.Available) services.Start();
-            else Log.Error($"Could not resolve all dependencies of the application services: {status}");
+            if (status == AppServicesStatus.Available)
+                services.Start();
+            else
+                Log.Error($"Could not resolve all dependencies of the application services: {status}");
         });
     }
 
@@ -83,8 +89,9 @@ public sealed partial class Blackboard
             save.FirstSessionDate.Value = Savegame.FormatTicks(now.Ticks);
         save.SessionsPlayed.Add(1);
 
-        string today = FormattableString.Invariant($"{now.Day}-{now.Month}-{now.Year}");
-        if (save.LastDayPlayed.Value == today) return;
+        var today = FormattableString.Invariant($"{now.Day}-{now.Month}-{now.Year}");
+        if (save.LastDayPlayed.Value == today)
+            return;
         save.LastDayPlayed.Value = today;
         save.DaysPlayed.Add(1);
     }

@@ -36,7 +36,9 @@ public sealed class Coppa : Component
 
     protected override void OnStart()
     {
-        if (Runtime.Host.Store.Has(ConsentKey)) LaunchGame();
-        else nodeLoadingVeil.Active = false;
+        if (Runtime.Host.Store.Has(ConsentKey))
+            LaunchGame();
+        else
+            nodeLoadingVeil.Active = false;
     }
 }

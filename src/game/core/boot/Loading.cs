@@ -32,7 +32,8 @@ public sealed class Loading : Component
     {
         sceneToLoad = scene;
         isRaceLoad = isRace;
-        if (!string.IsNullOrEmpty(previousScene)) Blackboard.Instance.previousScene = previousScene;
+        if (!string.IsNullOrEmpty(previousScene))
+            Blackboard.Instance.previousScene = previousScene;
         Stage.Load(SceneNames.Loading);
     }
 
@@ -52,7 +53,8 @@ public sealed class Loading : Component
         yield return Wipe(WipeClip);
         nodeBackground.Active = true;
         yield return Wipe(WipeOutClip);
-        if (isRaceLoad) yield return PresentRacers();
+        if (isRaceLoad)
+            yield return PresentRacers();
 
         lastSceneLoadTime = 0;
         beginLoadTime = Time.Unscaled;
@@ -84,10 +86,11 @@ public sealed class Loading : Component
     private Wait PresentRacers()
     {
         var racers = Blackboard.Instance.currentMatch.playerSelections;
-        for (int i = 0; i < playersPanels.Length; i++)
+        for (var i = 0; i < playersPanels.Length; i++)
         {
             playersPanels[i].Active = i < racers.Count;
-            if (i >= racers.Count) continue;
+            if (i >= racers.Count)
+                continue;
             playersPanels[i].Find<UINamePanel>()!.Set(racers[i]);
             playersBGs[i].Sprite = racers[i].avatar;
         }

@@ -7,30 +7,34 @@ static class ChestRoll
 {
     public static List<Reward> Roll(GachaInfo chest, GachaInfoIF.RariryCards[] candidates)
     {
-        int[] cardsPerRarity = DrawRarities(chest);
+        var cardsPerRarity = DrawRarities(chest);
         List<Reward> rewards = [new(RewardType.SC, "", Between(chest.scMin, chest.scMax))];
-        if (Happens(chest.hcChances)) rewards.Add(new Reward(RewardType.HC, "", Between(chest.hcMin, chest.hcMax)));
+        if (Happens(chest.hcChances))
+            rewards.Add(new Reward(RewardType.HC, "", Between(chest.hcMin, chest.hcMax)));
 
-        for (int rarity = 0; rarity < cardsPerRarity.Length; rarity++)
+        for (var rarity = 0; rarity < cardsPerRarity.Length; rarity++)
         {
-            int cards = cardsPerRarity[rarity];
-            if (cards <= 0) continue;
-            int most = Math.Min(cards, Between(chest.minDuplicates[rarity], chest.maxDuplicates[rarity]));
-            string[] picks = PickVehicles(candidates[rarity], most, chest.newCardsChance);
+            var cards = cardsPerRarity[rarity];
+            if (cards <= 0)
+                continue;
+            var most = Math.Min(cards, Between(chest.minDuplicates[rarity], chest.maxDuplicates[rarity]));
+            var picks = PickVehicles(candidates[rarity], most, chest.newCardsChance);
             rewards.AddRange(picks.Zip(Split(cards, picks.Length), (id, share) => new Reward(RewardType.Vehicle, id, share)));
         }
 
-        foreach (var item in ParseReward(chest.guaranteedItems)) Merge(item, rewards);
+        foreach (var item in ParseReward(chest.guaranteedItems))
+            Merge(item, rewards);
         return rewards;
     }
 
     private static int[] DrawRarities(GachaInfo chest)
     {
         int[] counts = [.. chest.cardsGuaranteed];
-        for (int left = chest.cardNumber - counts.Sum(); left > 0; left--)
+        for (var left = chest.cardNumber - counts.Sum(); left > 0; left--)
         {
-            int rarity = WeightedDraw.Pick(chest.cardChances);
-            if (rarity >= 0) counts[rarity]++;
+            var rarity = WeightedDraw.Pick(chest.cardChances);
+            if (rarity >= 0)
+                counts[rarity]++;
         }
         return counts;
     }
@@ -53,8 +57,10 @@ static class ChestRoll
     {
         var same = rewards.Find(reward => reward.rewardType == item.rewardType
             && (item.rewardType != RewardType.Vehicle || reward.rewardContentID == item.rewardContentID));
-        if (same == null || item.rewardType == RewardType.Gacha) rewards.Add(item);
-        else same.rewardQuantity += item.rewardQuantity;
+        if (same == null || item.rewardType == RewardType.Gacha)
+            rewards.Add(item);
+        else
+            same.rewardQuantity += item.rewardQuantity;
     }
 
     private static IEnumerable<T> Sample<T>(IEnumerable<T> items, int count) => items.OrderBy(_ => Rng.Value).Take(count);

@@ -19,8 +19,10 @@ public sealed class GachaInfoIF : Asset
         GachaInfo? first = null;
         foreach (var row in gachaInfos)
         {
-            if (row.gachaID != gachaID) continue;
-            if (row.leagueID == leagueID) return row;
+            if (row.gachaID != gachaID)
+                continue;
+            if (row.leagueID == leagueID)
+                return row;
             first ??= row;
         }
         return first;
@@ -37,9 +39,10 @@ public sealed class GachaInfoIF : Asset
         var cards = Array.ConvertAll(Enum.GetValues<Rarity>(), _ => new RariryCards());
         foreach (var league in tables.leaguesIF.leagues.Take(tables.leaguesIF.GetLeagueIndexByID(leagueID) + 1))
         {
-            foreach (string id in tables.vehicleSetsIF.GetVehicleSet(league.leagueVehicleSet).vehicleSetPlayerArray)
+            foreach (var id in tables.vehicleSetsIF.GetVehicleSet(league.leagueVehicleSet).vehicleSetPlayerArray)
             {
-                if (tables.vehiclesIF.GetVehicleData(id) is not { } vehicle) continue;
+                if (tables.vehiclesIF.GetVehicleData(id) is not { } vehicle)
+                    continue;
                 var ofRarity = cards[(int)vehicle.rarity];
                 (Savegame.Instance.IsVehicleOwned(id) ? ofRarity.owned : ofRarity.notOwned).Add(id);
             }
@@ -53,7 +56,8 @@ public sealed class GachaInfoIF : Asset
     /// <summary>Seconds until the chest being unlocked is ready, or -1.</summary>
     public double GetNextGachaTimer()
     {
-        if (FindChest(UIChestItem.ChestData.State.Unlocking) is not { } chest) return -1;
+        if (FindChest(UIChestItem.ChestData.State.Unlocking) is not { } chest)
+            return -1;
         unlockingChestName = chest.Info.keyName;
         return chest.RemainingTime().TotalSeconds;
     }
@@ -66,8 +70,9 @@ public sealed class GachaInfoIF : Asset
 
     private static UIChestItem.ChestData? FindChest(UIChestItem.ChestData.State state)
     {
-        if (UtilsZarvo.NowRemote == null) return null;
-        for (int slot = 0; slot < Savegame.ChestSlotCount; slot++)
+        if (UtilsZarvo.NowRemote == null)
+            return null;
+        for (var slot = 0; slot < Savegame.ChestSlotCount; slot++)
             if (Savegame.Instance.GetChestSlot(slot) is { } chest && chest.GetState() == state)
                 return chest;
         return null;

@@ -7,7 +7,7 @@ public sealed class GachaPoolIF : Asset
 
     public string Next()
     {
-        string chestID = PeekNext();
+        var chestID = PeekNext();
         Savegame.Instance.GachaPoolIdx.Value = IndexAhead(1);
         return chestID;
     }

@@ -29,11 +29,13 @@ public sealed class Reward
 
     private static Reward? ParseEntry(string entry)
     {
-        int open = entry.IndexOf('[');
-        int close = entry.IndexOf(']');
-        int star = entry.IndexOf('*');
-        if (open < 0 || close < open || (star >= 0 && star < close)) return null;
-        if (ParseTag(entry[(open + 1)..close]) is not { } type) return null;
+        var open = entry.IndexOf('[');
+        var close = entry.IndexOf(']');
+        var star = entry.IndexOf('*');
+        if (open < 0 || close < open || (star >= 0 && star < close))
+            return null;
+        if (ParseTag(entry[(open + 1)..close]) is not { } type)
+            return null;
 
         return star < 0
             ? new Reward(type, entry[(close + 1)..], 1)
@@ -51,7 +53,8 @@ public sealed class Reward
 
     private static int ParseQuantity(string text)
     {
-        if (text.Length == 0) return 1;
-        return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int quantity) ? quantity : 0;
+        if (text.Length == 0)
+            return 1;
+        return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var quantity) ? quantity : 0;
     }
 }

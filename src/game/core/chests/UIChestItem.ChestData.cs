@@ -26,7 +26,8 @@ public sealed partial class UIChestItem
 
         public State GetState()
         {
-            if (dateOpened.Ticks == 0) return State.Locked;
+            if (dateOpened.Ticks == 0)
+                return State.Locked;
             return UtilsZarvo.NowRemote == null || RemainingTime() > TimeSpan.Zero ? State.Unlocking : State.Unlocked;
         }
 

@@ -28,7 +28,8 @@ public static class GameJson
         foreach (var member in record.Properties)
         {
             var type = member.PropertyType;
-            if (type.IsValueType || type == typeof(Sprite) || member is not { Get: { } get, Set: { } set }) continue;
+            if (type.IsValueType || type == typeof(Sprite) || member is not { Get: { } get, Set: { } set })
+                continue;
             member.Get = owner => get(owner) ?? Blank(type);
             member.Set = (owner, value) => set(owner, value ?? Blank(type));
         }
@@ -36,7 +37,8 @@ public static class GameJson
 
     private static object? Blank(Type type)
     {
-        if (type == typeof(string)) return "";
+        if (type == typeof(string))
+            return "";
         return type.IsArray ? Array.CreateInstanceFromArrayType(type, 0) : Activator.CreateInstance(type);
     }
 

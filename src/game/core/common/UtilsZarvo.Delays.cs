@@ -6,8 +6,10 @@ public static partial class UtilsZarvo
     /// <summary>With no frames to wait, the call happens before this returns.</summary>
     public static void ExecuteAfterFrames(int nFrames, Action onDone)
     {
-        if (nFrames <= 0) onDone();
-        else if (Blackboard.IsAvailable) Blackboard.Instance.StartRoutine(AfterFrames(nFrames, onDone));
+        if (nFrames <= 0)
+            onDone();
+        else if (Blackboard.IsAvailable)
+            Blackboard.Instance.StartRoutine(AfterFrames(nFrames, onDone));
     }
 
     /// <summary>Waits in game time. Stop the routine to call it off; there is none when the blackboard is gone.</summary>
@@ -16,7 +18,8 @@ public static partial class UtilsZarvo
 
     private static IEnumerator<Wait> AfterFrames(int frames, Action onDone)
     {
-        for (int i = 0; i < frames; i++) yield return Wait.Frame;
+        for (var i = 0; i < frames; i++)
+            yield return Wait.Frame;
         onDone();
     }
 

@@ -27,13 +27,15 @@ public static partial class UtilsZarvo
     /// <summary>The last index of the leading run of items that pass. Item 0 is never tested, so 0 also means "none".</summary>
     public static int BinarySearch<T, U>(IReadOnlyList<T> list, U elem, Func<T, U, bool> comparer)
     {
-        int low = 0;
-        int high = list.Count;
+        var low = 0;
+        var high = list.Count;
         while (high - low > 1)
         {
-            int middle = (low + high) / 2;
-            if (comparer(list[middle], elem)) low = middle;
-            else high = middle;
+            var middle = (low + high) / 2;
+            if (comparer(list[middle], elem))
+                low = middle;
+            else
+                high = middle;
         }
         return low;
     }
@@ -41,8 +43,10 @@ public static partial class UtilsZarvo
     /// <summary>A countdown in its two largest units.</summary>
     public static string TimespanToString(TimeSpan span, bool showSeconds)
     {
-        if (span.Days > 0) return FormattableString.Invariant($"{span.Days} d {span.Hours} h");
-        if (span.Hours > 0) return FormattableString.Invariant($"{span.Hours} h {span.Minutes} m");
+        if (span.Days > 0)
+            return FormattableString.Invariant($"{span.Days} d {span.Hours} h");
+        if (span.Hours > 0)
+            return FormattableString.Invariant($"{span.Hours} h {span.Minutes} m");
         return showSeconds
             ? FormattableString.Invariant($"{span.Minutes} m {span.Seconds} s")
             : FormattableString.Invariant($"{span.Minutes} m");
@@ -62,10 +66,12 @@ public static partial class UtilsZarvo
         for (float sum = 0; sum != target; sum += pieces[picked[^1]])
         {
             int[] fitting = [.. Enumerable.Range(0, pieces.Length).Where(i => pieces[i] > 0 && pieces[i] <= target - sum)];
-            if (fitting.Length == 0) return null;
+            if (fitting.Length == 0)
+                return null;
             picked.Add(Rng.Pick(fitting));
         }
-        if (logResults) Log.Info($"Filled with pieces {string.Join(", ", picked)}");
+        if (logResults)
+            Log.Info($"Filled with pieces {string.Join(", ", picked)}");
         return [.. picked];
     }
 

@@ -7,20 +7,23 @@ public static class WeightedDraw
     public static int Pick(ReadOnlySpan<float> weights)
     {
         float total = 0;
-        foreach (float weight in weights) total += Math.Max(weight, 0);
+        foreach (var weight in weights)
+            total += Math.Max(weight, 0);
         return IndexAt(weights, Rng.Range(0f, total));
     }
 
     /// <summary>The option that a point on the summed weights falls on. Rounding past the end gives the last one.</summary>
     public static int IndexAt(ReadOnlySpan<float> weights, float point)
     {
-        int chosen = -1;
-        for (int i = 0; i < weights.Length; i++)
+        var chosen = -1;
+        for (var i = 0; i < weights.Length; i++)
         {
-            if (weights[i] <= 0) continue;
+            if (weights[i] <= 0)
+                continue;
             chosen = i;
             point -= weights[i];
-            if (point <= 0) break;
+            if (point <= 0)
+                break;
         }
         return chosen;
     }

@@ -22,11 +22,12 @@ public sealed partial class UITLESlot
         /// <summary>Null until the server time is known.</summary>
         public SlotState? GetState(string? debugString = null)
         {
-            if (UtilsZarvo.NowRemoteLocal is not { } now) return null;
+            if (UtilsZarvo.NowRemoteLocal is not { } now)
+                return null;
 
             var slot = Blackboard.Instance.tleSlotsIF.slots[slotIdx];
-            int daysIn = UtilsZarvo.mod(now.DayOfWeek - slot.startingDay, DaysPerWeek);
-            int windowDays = UtilsZarvo.mod(slot.endingDay - slot.startingDay, DaysPerWeek) + 1;
+            var daysIn = UtilsZarvo.mod(now.DayOfWeek - slot.startingDay, DaysPerWeek);
+            var windowDays = UtilsZarvo.mod(slot.endingDay - slot.startingDay, DaysPerWeek) + 1;
             var start = now.Date.AddDays(-daysIn);
             if (daysIn >= windowDays)
             {
@@ -35,29 +36,32 @@ public sealed partial class UITLESlot
             }
 
             var result = new SlotState { state = State.NewEvent, startDate = start };
-            if (savedDate is not { } saved || saved < start) return result;
+            if (savedDate is not { } saved || saved < start)
+                return result;
 
             FindPeriod(result, slot, now, start.AddDays(windowDays));
-            if (saved >= result.currentTleStartDate) result.state = StateOfProgress(slot);
+            if (saved >= result.currentTleStartDate)
+                result.state = StateOfProgress(slot);
             return result;
         }
 
         private static void FindPeriod(SlotState result, TLESlotsIF.Data slot, DateTime now, DateTime windowEnd)
         {
             var period = slot.timeToReset > 0 ? TimeSpan.FromSeconds(slot.timeToReset) : windowEnd - result.startDate;
-            long resets = (now - result.startDate).Ticks / period.Ticks;
+            var resets = (now - result.startDate).Ticks / period.Ticks;
             result.currentTleStartDate = result.startDate.AddTicks(resets * period.Ticks);
             result.currentTLEIdx = (int)(resets % Math.Max(slot.tleIDArray.Length, 1));
 
             var periodEnd = result.currentTleStartDate + period;
-            bool resetsAgain = periodEnd < windowEnd;
+            var resetsAgain = periodEnd < windowEnd;
             result.nextStateAction = resetsAgain ? NextStateAction.Resets : NextStateAction.Ends;
             result.nextStateDate = resetsAgain ? periodEnd : windowEnd;
         }
 
         private State StateOfProgress(TLESlotsIF.Data slot)
         {
-            if (progress > 0) return progress < slot.rewardsArray.Length ? State.OnGoing : State.Completed;
+            if (progress > 0)
+                return progress < slot.rewardsArray.Length ? State.OnGoing : State.Completed;
             return unboxed ? State.Available : State.NewEvent;
         }
 

@@ -14,8 +14,10 @@ public sealed class LeaguesIF : Asset
 
     public int GetLeagueIndexByTrophies(int nTrophies)
     {
-        if (nTrophies < leagues[0].endingTrophies) return 0;
-        if (nTrophies >= MaxTrophies) return leagues.Length - 1;
+        if (nTrophies < leagues[0].endingTrophies)
+            return 0;
+        if (nTrophies >= MaxTrophies)
+            return leagues.Length - 1;
         return 1 + UtilsZarvo.BinarySearch(leagues, nTrophies, static (league, held) => held >= league.endingTrophies);
     }
 
@@ -40,7 +42,7 @@ public sealed class LeaguesIF : Asset
 
     public void MarkCurrentLevelAsPlayed()
     {
-        string leagueID = CurrentLeagueData.leagueID;
+        var leagueID = CurrentLeagueData.leagueID;
         Savegame.Instance.SetNRacesPerLeague(leagueID, Savegame.Instance.GetNRacesPerLeague(leagueID) + 1);
     }
 

@@ -7,18 +7,19 @@ public sealed class RaceRewardsIF : Asset
 
     public RaceRewardData GetCurrentRaceRewards()
     {
-        int trophies = Savegame.Instance.GetPlayerTrophies();
+        var trophies = Savegame.Instance.GetPlayerTrophies();
         return raceRewards[UtilsZarvo.BinarySearch(raceRewards, trophies, static (bracket, held) => bracket.minTrophies <= held)];
     }
 
     /// <summary>Negative for a loss, which stops at the floor of a league that cannot demote.</summary>
     public int GetTrophiesWon(int position)
     {
-        int[] byPosition = GetCurrentRaceRewards().trophiesRewardArray;
-        int won = byPosition[Math.Min(position, byPosition.Length - 1)];
+        var byPosition = GetCurrentRaceRewards().trophiesRewardArray;
+        var won = byPosition[Math.Min(position, byPosition.Length - 1)];
         var leagues = Blackboard.Instance.leaguesIF;
         var league = leagues.CurrentLeagueData;
-        if (won >= 0 || league.canBeDemoted) return won;
+        if (won >= 0 || league.canBeDemoted)
+            return won;
         return Math.Max(won, leagues.GetTrophiesRequired(league.leagueID) - Savegame.Instance.GetPlayerTrophies());
     }
 

@@ -35,7 +35,7 @@ public sealed class RewardsProgressionIF : Asset
             unlocks[terrain] = terrain is TerrainType.Asphalt or TerrainType.Offroad ? 0 : int.MaxValue;
 
         foreach (var reward in rewards)
-            foreach (string vehicleID in GuaranteedVehicles(reward))
+            foreach (var vehicleID in GuaranteedVehicles(reward))
                 if (Blackboard.Instance.vehiclesIF.GetVehicleData(vehicleID) is { mainTerrainType: var terrain })
                     unlocks[terrain] = Math.Min(unlocks[terrain], reward.trophies);
         return unlocks;
@@ -43,10 +43,12 @@ public sealed class RewardsProgressionIF : Asset
 
     internal static IEnumerable<string> GuaranteedVehicles(RewardProgressionData reward)
     {
-        if (reward.rewardType == Reward.RewardType.Vehicle) return [reward.rewardContentID];
-        if (reward.rewardType != Reward.RewardType.Gacha) return [];
+        if (reward.rewardType == Reward.RewardType.Vehicle)
+            return [reward.rewardContentID];
+        if (reward.rewardType != Reward.RewardType.Gacha)
+            return [];
 
-        string leagueID = Blackboard.Instance.leaguesIF.GetLeagueDataByTrophies(reward.trophies).leagueID;
+        var leagueID = Blackboard.Instance.leaguesIF.GetLeagueDataByTrophies(reward.trophies).leagueID;
         var chest = Blackboard.Instance.gachaInfoIF.GetGachaInfo(reward.rewardContentID, leagueID);
         return chest?.GuaranteedVehicles().Select(item => item.rewardContentID) ?? [];
     }

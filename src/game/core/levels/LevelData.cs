@@ -27,12 +27,18 @@ public sealed class LevelData
     public bool IsBuildable([NotNullWhen(false)] out string? reason)
     {
         var tiles = GetTileInfos();
-        if (level.EndsWith(SectorBreak)) reason = "The level ends in a sector break.";
-        else if (tiles.Count == 0) reason = "The level has no tiles.";
-        else if (tiles.Count > MaxTiles) reason = $"The level has {tiles.Count} tiles; the most is {MaxTiles}.";
-        else if (Blackboard.Instance.tilesLibrary.GetTileSet(tilesetIdx) == null) reason = $"There is no tile set {tilesetIdx}.";
-        else if (tiles.Contains(null)) reason = $"Tile {tiles.IndexOf(null) + 1} has an unknown terrain letter or variant.";
-        else reason = null;
+        if (level.EndsWith(SectorBreak))
+            reason = "The level ends in a sector break.";
+        else if (tiles.Count == 0)
+            reason = "The level has no tiles.";
+        else if (tiles.Count > MaxTiles)
+            reason = $"The level has {tiles.Count} tiles; the most is {MaxTiles}.";
+        else if (Blackboard.Instance.tilesLibrary.GetTileSet(tilesetIdx) == null)
+            reason = $"There is no tile set {tilesetIdx}.";
+        else if (tiles.Contains(null))
+            reason = $"Tile {tiles.IndexOf(null) + 1} has an unknown terrain letter or variant.";
+        else
+            reason = null;
         return reason == null;
     }
 
@@ -42,15 +48,16 @@ public sealed class LevelData
     {
         var library = Blackboard.Instance.tilesLibrary;
         var tiles = new List<TilesLibrarySO.TileInfo?>();
-        int cursor = 0;
+        var cursor = 0;
         while (cursor < level.Length)
         {
             if (level[cursor] == SectorBreak)
             {
                 forcedChanges?.Add(tiles.Count);
-                if (++cursor == level.Length) break;
+                if (++cursor == level.Length)
+                    break;
             }
-            int terrain = CharToTerrainType(level[cursor++]);
+            var terrain = CharToTerrainType(level[cursor++]);
             tiles.Add(library.GetRoadTile(terrain, ReadVariant(ref cursor), tilesetIdx));
         }
         forcedChanges?.Add(level.Length);
@@ -61,19 +68,21 @@ public sealed class LevelData
     public List<SectorGroup> CreateSectorGroups()
     {
         var groups = new List<SectorGroup>();
-        if (!IsBuildable(out _)) return groups;
+        if (!IsBuildable(out _))
+            return groups;
 
         var breaks = new List<int>();
         var tiles = GetTileInfos(breaks).ConvertAll(tile => tile!);
         var indexes = new List<int>();
         float start = 0;
         float distance = 0;
-        for (int i = 0; i < tiles.Count; i++)
+        for (var i = 0; i < tiles.Count; i++)
         {
             indexes.Add(i);
             distance += tiles[i].RoadLength;
-            int next = i + 1;
-            if (next < tiles.Count && tiles[next].terrainType == tiles[i].terrainType && !breaks.Contains(next)) continue;
+            var next = i + 1;
+            if (next < tiles.Count && tiles[next].terrainType == tiles[i].terrainType && !breaks.Contains(next))
+                continue;
 
             groups.Add(new SectorGroup(tiles[i].terrainType, distance - start, start, indexes));
             indexes = [];

@@ -19,7 +19,8 @@ public sealed class TilesLibrarySO : Asset
     {
         get
         {
-            if (!initialized) Initialize();
+            if (!initialized)
+                Initialize();
             return tileSets;
         }
     }

@@ -19,8 +19,8 @@ public sealed class AIInventorySimulatorIF : Asset
     public int GetRandomXPLevelForAI(int aiIdx)
     {
         var save = Savegame.Instance;
-        int[] offsets = GetSimulationDataByTrophies(save.GetPlayerTrophies()).aiLevelArray;
-        int bound = aiIdx < offsets.Length ? offsets[aiIdx] : UnlistedLevelOffset;
+        var offsets = GetSimulationDataByTrophies(save.GetPlayerTrophies()).aiLevelArray;
+        var bound = aiIdx < offsets.Length ? offsets[aiIdx] : UnlistedLevelOffset;
         return Math.Max(0, save.PlayerLevel + Rng.Range(Math.Min(bound, 0), Math.Max(bound, 0) + 1));
     }
 

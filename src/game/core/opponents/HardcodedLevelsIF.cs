@@ -39,9 +39,11 @@ public sealed class HardcodedLevelsIF : Asset
             /// <param name="relativeVehicleCard">The player's card in the same sector.</param>
             public VehicleInstance? GenerateVehicleInstance(Card relativeVehicleCard)
             {
-                if (string.IsNullOrEmpty(baseVehicle.cardID)) return null;
+                if (string.IsNullOrEmpty(baseVehicle.cardID))
+                    return null;
                 var vehicle = new VehicleInstance(baseVehicle);
-                if (hardcodeType == HardcodeType.OnlyLevel) return vehicle;
+                if (hardcodeType == HardcodeType.OnlyLevel)
+                    return vehicle;
 
                 var reference = hardcodeType switch
                 {

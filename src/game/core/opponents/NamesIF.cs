@@ -10,9 +10,10 @@ public sealed class NamesIF : Asset
     {
         var drawn = new string[count];
         var unused = new List<string>();
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            if (unused.Count == 0) unused.AddRange(names.Select(entry => entry.name).Distinct());
+            if (unused.Count == 0)
+                unused.AddRange(names.Select(entry => entry.name).Distinct());
             drawn[i] = Rng.Pick(unused);
             unused.Remove(drawn[i]);
         }

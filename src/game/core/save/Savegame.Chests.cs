@@ -11,7 +11,8 @@ public sealed partial class Savegame
     public ChestData? GetChestSlot(int slotIdx)
     {
         var chest = ReadChest(slotIdx);
-        if (chest == null || Tables.gachaInfoIF.GetGachaInfo(chest.gachaID, chest.leagueID) != null) return chest;
+        if (chest == null || Tables.gachaInfoIF.GetGachaInfo(chest.gachaID, chest.leagueID) != null)
+            return chest;
         ReportOnce(ChestKey(slotIdx), $"is a chest with no definition, {chest.gachaID}");
         return null;
     }
@@ -25,17 +26,20 @@ public sealed partial class Savegame
         Store.SetString(ChestKey(slotIdx), data == null ? "" : FormatChest(data));
 
         // Starting the unlock stores the chest a second time, which is not a second chest.
-        if (data is { dateOpened.Ticks: 0 }) ZarvoMetrics.Instance.FireSlotChestObtained(data.Info);
+        if (data is { dateOpened.Ticks: 0 })
+            ZarvoMetrics.Instance.FireSlotChestObtained(data.Info);
     }
 
     public bool HasAnyFreeChestSlot() => Enumerable.Range(0, ChestSlotCount).Any(IsChestSlotFree);
 
     private ChestData? ReadChest(int slotIdx)
     {
-        string record = Store.GetString(ChestKey(slotIdx), "");
-        if (record.Length == 0) return null;
+        var record = Store.GetString(ChestKey(slotIdx), "");
+        if (record.Length == 0)
+            return null;
         var chest = ParseChest(record);
-        if (chest == null) ReportDamage(ChestKey(slotIdx));
+        if (chest == null)
+            ReportDamage(ChestKey(slotIdx));
         return chest;
     }
 
@@ -48,7 +52,7 @@ public sealed partial class Savegame
         record.Split(Separator) is [var gachaID, var leagueID, var ticksText, var originText, var trophiesText]
         && ParseTicks(ticksText, DateTimeKind.Utc) is { } opened
         && Enum.TryParse(originText, out ChestData.GachaEventType origin) && Enum.IsDefined(origin)
-        && int.TryParse(trophiesText, CultureInfo.InvariantCulture, out int trophies)
+        && int.TryParse(trophiesText, CultureInfo.InvariantCulture, out var trophies)
             ? new ChestData(gachaID, leagueID, opened, origin, trophies)
             : null;
 }

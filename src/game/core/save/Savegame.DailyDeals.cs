@@ -12,13 +12,15 @@ public sealed partial class Savegame
     /// <summary>Today's deals, rolled first if need be. Null until the server time is known.</summary>
     public DailyDealsInfo? GetDailyDeals()
     {
-        if (UtilsZarvo.NowRemote == null) return null;
+        if (UtilsZarvo.NowRemote == null)
+            return null;
         return ReadDailyDeals() is { } stored && stored.RemainingTime() > TimeSpan.Zero ? stored : RegenerateDailyDeals();
     }
 
     public DailyDealsInfo? RegenerateDailyDeals()
     {
-        if (UtilsZarvo.NowRemoteLocal is not { } now) return null;
+        if (UtilsZarvo.NowRemoteLocal is not { } now)
+            return null;
 
         var rewards = Tables.dailyDealsIF.RegenerateSlots(Tables.leaguesIF.GetLeagueIndexByTrophies(RecordPlayerTrophies.Value));
         var freeThenByPrice = rewards.Take(1).Concat(rewards.Skip(1).OrderBy(Tables.dailyDealsItemValuesIF.GetScCost));
@@ -35,11 +37,13 @@ public sealed partial class Savegame
 
     private DailyDealsInfo? ReadDailyDeals()
     {
-        string json = Store.GetString(DailyDealsKey, "");
-        if (json.Length == 0) return null;
+        var json = Store.GetString(DailyDealsKey, "");
+        if (json.Length == 0)
+            return null;
 
         var deals = ParseDailyDeals(json);
-        if (deals == null) ReportDamage(DailyDealsKey);
+        if (deals == null)
+            ReportDamage(DailyDealsKey);
         return deals;
     }
 
@@ -48,7 +52,7 @@ public sealed partial class Savegame
         try
         {
             var deals = GameJson.Read<DailyDealsInfo>(json);
-            bool fitsTheStore = deals.slots.Length == Tables.dailyDealsIF.slots.Length && deals.slots.All(CanBeOffered);
+            var fitsTheStore = deals.slots.Length == Tables.dailyDealsIF.slots.Length && deals.slots.All(CanBeOffered);
             return fitsTheStore && IsDate(deals.dateCreated) ? deals : null;
         }
         catch (JsonException)

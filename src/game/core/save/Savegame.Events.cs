@@ -16,7 +16,8 @@ public sealed partial class Savegame
     /// <summary>Does nothing until the server time is known. Ticks of 0 mean now.</summary>
     public void SetTLESlot(int slotIdx, int progress, bool unboxed, long ticks = 0)
     {
-        if (UtilsZarvo.NowRemoteLocal is not { } now) return;
+        if (UtilsZarvo.NowRemoteLocal is not { } now)
+            return;
         Store.SetInt(ProgressKey(slotIdx), progress);
         Store.SetString(LastSaveKey(slotIdx), FormatTicks(ticks == 0 ? now.Ticks : ticks));
         WriteBool(UnboxedKey(slotIdx), unboxed);

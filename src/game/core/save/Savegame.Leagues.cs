@@ -15,15 +15,18 @@ public sealed partial class Savegame
     public void SetPlayerTrophies(int trophies)
     {
         var leagues = Tables.leaguesIF;
-        int held = Math.Clamp(trophies, 0, leagues.MaxTrophies);
-        int oldLeague = leagues.GetLeagueIndexByTrophies(playerTrophies.Value);
-        int newLeague = leagues.GetLeagueIndexByTrophies(held);
-        string leagueID = leagues.leagues[newLeague].leagueID;
-        if (newLeague > oldLeague) ZarvoMetrics.Instance.FireLeagueAscend(leagueID, held);
-        if (newLeague < oldLeague) ZarvoMetrics.Instance.FireLeagueDescend(leagueID, held);
+        var held = Math.Clamp(trophies, 0, leagues.MaxTrophies);
+        var oldLeague = leagues.GetLeagueIndexByTrophies(playerTrophies.Value);
+        var newLeague = leagues.GetLeagueIndexByTrophies(held);
+        var leagueID = leagues.leagues[newLeague].leagueID;
+        if (newLeague > oldLeague)
+            ZarvoMetrics.Instance.FireLeagueAscend(leagueID, held);
+        if (newLeague < oldLeague)
+            ZarvoMetrics.Instance.FireLeagueDescend(leagueID, held);
 
         playerTrophies.Value = held;
-        if (RecordPlayerTrophies.Value < held) RecordPlayerTrophies.Value = held;
+        if (RecordPlayerTrophies.Value < held)
+            RecordPlayerTrophies.Value = held;
         onPlayerTrophiesValueChange?.Invoke(held);
     }
 
@@ -39,7 +42,8 @@ public sealed partial class Savegame
 
     public void AddLeagueReward(string id)
     {
-        if (!IsLeagueRewardOwned(id)) ownedLeagueRewards.Add(id);
+        if (!IsLeagueRewardOwned(id))
+            ownedLeagueRewards.Add(id);
         SaveLeagueRewards();
     }
 

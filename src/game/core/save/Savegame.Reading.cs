@@ -16,13 +16,13 @@ public sealed partial class Savegame
     public static string FormatTicks(long ticks) => ticks.ToString(CultureInfo.InvariantCulture);
 
     private static DateTime? ParseTicks(string text, DateTimeKind kind) =>
-        long.TryParse(text, CultureInfo.InvariantCulture, out long ticks) && IsDate(ticks) ? new DateTime(ticks, kind) : null;
+        long.TryParse(text, CultureInfo.InvariantCulture, out var ticks) && IsDate(ticks) ? new DateTime(ticks, kind) : null;
 
     private static bool IsDate(long ticks) => ticks >= 0 && ticks <= LatestDate.Ticks;
 
     private static int ReadInt(string key, int defaultValue = 0, int highest = int.MaxValue)
     {
-        int stored = Store.GetInt(key, defaultValue);
+        var stored = Store.GetInt(key, defaultValue);
         return stored < Math.Min(defaultValue, 0) || stored > highest ? defaultValue : Math.Min(stored, MaxAmount);
     }
 
@@ -38,6 +38,7 @@ public sealed partial class Savegame
     // Screens read their keys again and again; one line in the log is enough.
     private void ReportOnce(string key, string problem)
     {
-        if (reportedKeys.Add(key)) Log.Warning($"The saved value of {key} {problem}. It is treated as absent.");
+        if (reportedKeys.Add(key))
+            Log.Warning($"The saved value of {key} {problem}. It is treated as absent.");
     }
 }

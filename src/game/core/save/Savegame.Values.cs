@@ -20,7 +20,8 @@ public sealed partial class Savegame
             this.key = key;
             this.value = value;
             this.write = write;
-            if (!Store.Has(key)) write(key, value);
+            if (!Store.Has(key))
+                write(key, value);
         }
 
         /// <summary>Raised with the old and the new value after every write, even when the two are equal.</summary>

@@ -36,7 +36,8 @@ public sealed partial class Savegame
 
     public void AddVehicleLevel(string id, int amount)
     {
-        if (amount >= 0 && vehicleLevels.TryGetValue(id, out int level)) StoreLevel(id, level + Math.Min(amount, MaxAmount));
+        if (amount >= 0 && vehicleLevels.TryGetValue(id, out var level))
+            StoreLevel(id, level + Math.Min(amount, MaxAmount));
     }
 
     public int GetVehicleDuplicates(string id) => ownedVehicleDuplicates.GetValueOrDefault(id);
@@ -44,12 +45,15 @@ public sealed partial class Savegame
     /// <summary>The first copy unlocks the vehicle. Taking away more than is held does nothing.</summary>
     public void AddVehicleDuplicates(string id, int amount, bool raiseEvent = true)
     {
-        if (!ownedVehicleDuplicates.TryGetValue(id, out int held) || (long)held + amount < 0) return;
-        if (amount > 0 && !IsVehicleOwned(id)) Unlock(id, amount);
+        if (!ownedVehicleDuplicates.TryGetValue(id, out var held) || (long)held + amount < 0)
+            return;
+        if (amount > 0 && !IsVehicleOwned(id))
+            Unlock(id, amount);
 
         ownedVehicleDuplicates[id] = (int)Math.Min((long)held + amount, MaxAmount);
         Store.SetInt(DuplicatesKeyPrefix + id, ownedVehicleDuplicates[id]);
-        if (raiseEvent) VehicleDuplicatesChanged?.Invoke();
+        if (raiseEvent)
+            VehicleDuplicatesChanged?.Invoke();
     }
 
     /// <summary>In catalogue order.</summary>
@@ -60,20 +64,23 @@ public sealed partial class Savegame
     public TerrainProp<int> GetOwnedVehiclesCountByTerrain()
     {
         var counts = new TerrainProp<int>();
-        foreach (string id in GetOwnedVehicles()) counts[Tables.vehiclesIF[id].mainTerrainType]++;
+        foreach (var id in GetOwnedVehicles())
+            counts[Tables.vehiclesIF[id].mainTerrainType]++;
         return counts;
     }
 
     public void AddNewVehicleUnseen(string id)
     {
-        if (UnseenNewVehicles.Contains(id)) return;
+        if (UnseenNewVehicles.Contains(id))
+            return;
         UnseenNewVehicles.Add(id);
         unseenNewVehiclesRaw.Value = FormatList(UnseenNewVehicles);
     }
 
     public void RemoveNewVehicleUnseen(string id)
     {
-        if (!UnseenNewVehicles.Remove(id)) return;
+        if (!UnseenNewVehicles.Remove(id))
+            return;
         unseenNewVehiclesRaw.Value = FormatList(UnseenNewVehicles);
         NewVehicleSeen?.Invoke();
     }
@@ -82,9 +89,10 @@ public sealed partial class Savegame
     public void GiveStartingVehicles()
     {
         var startingSet = Tables.vehicleSetsIF.GetVehicleSet(Tables.actionPhaseCfgIF.config[0].startingCards);
-        foreach (string id in startingSet.vehicleSetPlayerArray)
+        foreach (var id in startingSet.vehicleSetPlayerArray)
         {
-            if (IsVehicleOwned(id)) continue;
+            if (IsVehicleOwned(id))
+                continue;
             AddVehicleDuplicates(id, 1);
             RemoveNewVehicleUnseen(id);
         }
@@ -92,7 +100,7 @@ public sealed partial class Savegame
 
     public void UnlockAllCards()
     {
-        foreach (string id in Catalogue)
+        foreach (var id in Catalogue)
             if (!IsVehicleOwned(id))
                 AddVehicleDuplicates(id, 1, raiseEvent: false);
         VehicleDuplicatesChanged?.Invoke();
@@ -100,7 +108,7 @@ public sealed partial class Savegame
 
     public void ResetInventory()
     {
-        foreach (string id in Catalogue)
+        foreach (var id in Catalogue)
         {
             Store.Delete(DuplicatesKeyPrefix + id);
             Store.Delete(LevelKeyPrefix + id);

@@ -62,7 +62,8 @@ public sealed partial class Savegame : Singleton<Savegame>
         LoadLeagues();
         LoadVehicles();
         HardCurrency.onValueChange += CountHardCurrencySpend;
-        if (AB_RecommendedVehicleAfterLeague0.Value == -1) AB_RecommendedVehicleAfterLeague0.Value = Rng.Range(0, TestGroups);
+        if (AB_RecommendedVehicleAfterLeague0.Value == -1)
+            AB_RecommendedVehicleAfterLeague0.Value = Rng.Range(0, TestGroups);
     }
 
     /// <summary>When the game was first played, by the device's clock; null if that is unknown.</summary>
@@ -76,7 +77,7 @@ public sealed partial class Savegame : Singleton<Savegame>
     /// <summary>Grants currencies and vehicles. Chests are passed over: the rewards screen opens those itself.</summary>
     public void AddRewards(IEnumerable<Reward> rewards)
     {
-        bool gaveVehicles = false;
+        var gaveVehicles = false;
         foreach (var reward in rewards)
         {
             switch (reward.rewardType)
@@ -93,11 +94,13 @@ public sealed partial class Savegame : Singleton<Savegame>
                     break;
             }
         }
-        if (gaveVehicles) VehicleDuplicatesChanged?.Invoke();
+        if (gaveVehicles)
+            VehicleDuplicatesChanged?.Invoke();
     }
 
     private void CountHardCurrencySpend(int before, int after)
     {
-        if (after < before) HcPurchasesMade.Add(1);
+        if (after < before)
+            HcPurchasesMade.Add(1);
     }
 }

@@ -18,7 +18,8 @@ public sealed class DailyDealsIF : Asset
     {
         var candidates = GachaInfoIF.GetCardsByRarity(Blackboard.Instance.leaguesIF.leagues[leagueIdx].leagueID);
         var rewards = new Reward[slots.Length];
-        for (int i = slots.Length - 1; i >= 0; i--) rewards[i] = RegerateSlot(i, leagueIdx, candidates);
+        for (var i = slots.Length - 1; i >= 0; i--)
+            rewards[i] = RegerateSlot(i, leagueIdx, candidates);
         return rewards;
     }
 
@@ -30,7 +31,7 @@ public sealed class DailyDealsIF : Asset
         if (kind == ItemType.chest)
             return new Reward(RewardType.Gacha, Blackboard.Instance.gachaPoolIF.PeekAhead(ChestLookAhead), 1);
 
-        int quantity = Blackboard.Instance.dailyDealsItemValuesIF.data[(int)kind].GetQuantity(leagueIdx);
+        var quantity = Blackboard.Instance.dailyDealsItemValuesIF.data[(int)kind].GetQuantity(leagueIdx);
         return kind switch
         {
             ItemType.sc => new Reward(RewardType.SC, "sc", quantity),
@@ -43,8 +44,10 @@ public sealed class DailyDealsIF : Asset
     public int GetScCost(Reward reward)
     {
         var tables = Blackboard.Instance;
-        if (reward.rewardType == RewardType.Vehicle) return tables.dailyDealsItemValuesIF.GetScCost(reward);
-        if (reward.rewardType != RewardType.Gacha) return 0;
+        if (reward.rewardType == RewardType.Vehicle)
+            return tables.dailyDealsItemValuesIF.GetScCost(reward);
+        if (reward.rewardType != RewardType.Gacha)
+            return 0;
 
         var chest = tables.gachaInfoIF.GetGachaInfo(reward.rewardContentID, tables.leaguesIF.leagues[0].leagueID);
         var onSale = chest == null ? null : tables.storeChestsIF.packs.ElementAtOrDefault((int)chest.chestidentifyer);
@@ -54,7 +57,7 @@ public sealed class DailyDealsIF : Asset
     // Capping a rarity's weight at its number of candidates means that an exhausted rarity is never drawn.
     private static ItemType DrawKind(DailyDealSlotInfo slot, GachaInfoIF.RariryCards[] candidates)
     {
-        int kind = WeightedDraw.Pick([
+        var kind = WeightedDraw.Pick([
             Math.Min(slot.commonChance, candidates[(int)Rarity.Common].Count),
             Math.Min(slot.rareChance, candidates[(int)Rarity.Rare].Count),
             Math.Min(slot.epicChance, candidates[(int)Rarity.Epic].Count),
@@ -66,9 +69,9 @@ public sealed class DailyDealsIF : Asset
 
     private static string TakeVehicle(GachaInfoIF.RariryCards candidates, float newCardChance)
     {
-        bool offerNew = candidates.owned.Count == 0 || (candidates.notOwned.Count > 0 && newCardChance > Rng.Value);
+        var offerNew = candidates.owned.Count == 0 || (candidates.notOwned.Count > 0 && newCardChance > Rng.Value);
         var list = offerNew ? candidates.notOwned : candidates.owned;
-        string vehicleID = Rng.Pick(list);
+        var vehicleID = Rng.Pick(list);
 
         // Several sets may list the same vehicle.
         list.RemoveAll(id => id == vehicleID);

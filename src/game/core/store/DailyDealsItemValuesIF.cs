@@ -29,7 +29,7 @@ public sealed class DailyDealsItemValuesIF : Asset
 
     private static int ChestPriceHC(string gachaID)
     {
-        int storeRow = Blackboard.Instance.gachaInfoIF.GetGachaInfo(gachaID, "")?.chestidentifyer switch
+        var storeRow = Blackboard.Instance.gachaInfoIF.GetGachaInfo(gachaID, "")?.chestidentifyer switch
         {
             GachaInfo.ChestRarity.ruby => 2,
             GachaInfo.ChestRarity.gold => 1,

@@ -55,8 +55,9 @@ public sealed class ActionPhaseCfgIF : Asset
         /// <summary>Opponents have their own thresholds, but go by the player's trophies too.</summary>
         public int GetNPerksWithCurrentTrophies(bool isAi)
         {
-            int trophies = Savegame.Instance.GetPlayerTrophies();
-            if (trophies <= (isAi ? aImaxTrophiesWith0Perks : maxTrophiesWith0Perks)) return 0;
+            var trophies = Savegame.Instance.GetPlayerTrophies();
+            if (trophies <= (isAi ? aImaxTrophiesWith0Perks : maxTrophiesWith0Perks))
+                return 0;
             return trophies <= (isAi ? aImaxTrophiesWith1Perks : maxTrophiesWith1Perks) ? 1 : 2;
         }
     }

@@ -9,7 +9,8 @@ public sealed class UpgradeCostsIF : Asset
     /// <summary>(-1, -1) when there is no such level.</summary>
     public (int duplicates, int softCurrency) GetUpgradeCost(Rarity rarity, int targetLevel)
     {
-        if (targetLevel < 0 || targetLevel >= upgradeCostsPerLevel.Length) return (-1, -1);
+        if (targetLevel < 0 || targetLevel >= upgradeCostsPerLevel.Length)
+            return (-1, -1);
         return upgradeCostsPerLevel[targetLevel][rarity] is [int duplicates, int price, ..] ? (duplicates, price) : (0, 0);
     }
 }

@@ -42,7 +42,7 @@ public sealed class VehicleInstance
         get => level;
         set
         {
-            int wanted = value == InitialLevel ? Blackboard.Instance.initialLevelsIF.GetInitialLevel(StaticData.rarity) : value;
+            var wanted = value == InitialLevel ? Blackboard.Instance.initialLevelsIF.GetInitialLevel(StaticData.rarity) : value;
             level = Math.Clamp(wanted, 0, StaticData.MaxLevel);
             maxSpeed = StaticData.maxSpeedArray[level];
             acceleration = StaticData.accelerationArray[level];

@@ -49,7 +49,7 @@ public sealed class VehicleScoreIF : Asset
 
         public float Rate(float value)
         {
-            float fraction = min == max ? 0 : Maths.Clamp01((value - min) / (max - min));
+            var fraction = min == max ? 0 : Maths.Clamp01((value - min) / (max - min));
             return MathF.Ceiling(fraction * (ratingMax - ratingMin) + ratingMin);
         }
     }

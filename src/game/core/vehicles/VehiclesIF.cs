@@ -26,7 +26,8 @@ public sealed class VehiclesIF : Asset
 
     private OrderedDictionary<string, VehicleData> Entries(bool includeInactive)
     {
-        if (includeInactive) return VehiclesDict;
+        if (includeInactive)
+            return VehiclesDict;
         if (_availableVehiclesDict is not { Count: > 0 })
             _availableVehiclesDict = new(VehiclesDict.Where(entry => entry.Value.isAvailable));
         return _availableVehiclesDict;

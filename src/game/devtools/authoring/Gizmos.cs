@@ -23,7 +23,8 @@ public sealed class Gizmos
     public static Mesh Draw(SceneObject root)
     {
         var gizmos = new Gizmos();
-        foreach (var source in root.FindAll<IDrawsGizmos>()) source.OnDrawGizmos(gizmos);
+        foreach (var source in root.FindAll<IDrawsGizmos>())
+            source.OnDrawGizmos(gizmos);
         return new Mesh([.. gizmos.vertices], [.. gizmos.indices]);
     }
 
@@ -31,10 +32,11 @@ public sealed class Gizmos
     public void DrawLine(Vector3 from, Vector3 to, float width = LineWidth)
     {
         var across = Vector3.Cross(Vector3.UnitY, to - from);
-        if (across == Vector3.Zero) return;
+        if (across == Vector3.Zero)
+            return;
         across = Vector3.Normalize(across) * width / 2;
 
-        int first = vertices.Count;
+        var first = vertices.Count;
         foreach (var corner in (ReadOnlySpan<Vector3>)[from - across, to - across, to + across, from + across])
             vertices.Add(new Vertex(corner + Lift * Vector3.UnitY, Vector3.UnitY, Color));
         indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);

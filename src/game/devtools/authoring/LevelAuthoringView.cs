@@ -31,7 +31,7 @@ public sealed class LevelAuthoringView : Component
 
     private void ShowTrack(Map map, SceneObject track)
     {
-        string shape = map.IsLooped ? "loop" : "open";
+        var shape = map.IsLooped ? "loop" : "open";
         lbSummary.Text = FormattableString.Invariant(
             $"Tiles: {map.tiles.Count}    Sectors: {map.SectorGroupList.Count}    {map.GetLength():F0} m, {shape}");
         cameraFitter.Fit([.. map.tiles], trackArea);

@@ -28,34 +28,40 @@ public sealed class MapCreatorEditor : Component
 
     public void PlayTest()
     {
-        string levelID = Stage.Root.Children.FirstOrDefault(node => node.Find<PathComponent>() is not null)?.Name ?? "";
+        var levelID = Stage.Root.Children.FirstOrDefault(node => node.Find<PathComponent>() is not null)?.Name ?? "";
         var level = new LevelData { level = map, levelID = levelID };
-        if (!level.IsBuildable(out _)) return;
+        if (!level.IsBuildable(out _))
+            return;
 
         Blackboard.Instance.matchConfig.level = level;
 
         // The last race's decks were for other sectors; the race deals a deck to whoever has none.
-        foreach (var racer in Blackboard.Instance.currentMatch.playerSelections) racer.vehicles = [];
+        foreach (var racer in Blackboard.Instance.currentMatch.playerSelections)
+            racer.vehicles = [];
         Stage.Load(SceneNames.Game);
     }
 
     protected override void OnStart()
     {
-        if (FSM.Instance is not null) Remove();
+        if (FSM.Instance is not null)
+            Remove();
     }
 
     protected override void OnUpdate()
     {
-        if (map == checkedMap) return;
+        if (map == checkedMap)
+            return;
         checkedMap = map;
         var level = new LevelData { level = map, levelTag = LevelTag.HAN };
-        if (level.IsBuildable(out string? reason) && map != cachedMap) Build(level);
+        if (level.IsBuildable(out var reason) && map != cachedMap)
+            Build(level);
         Checked?.Invoke(reason);
     }
 
     private void Build(LevelData level)
     {
-        foreach (var old in (cachedRoot ?? Object).Children.ToArray()) old.DestroyNow();
+        foreach (var old in (cachedRoot ?? Object).Children.ToArray())
+            old.DestroyNow();
         cachedMap = map;
         cachedRoot = root ?? Object;
 

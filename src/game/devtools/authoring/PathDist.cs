@@ -14,16 +14,20 @@ public sealed class PathDist : Component, IDrawsGizmos
     public void OnDrawGizmos(Gizmos gizmos)
     {
         gizmos.Color = Blue;
-        for (int i = 0; i < Corners; i++) gizmos.DrawLine(Corner(i), Corner(i + 1));
+        for (var i = 0; i < Corners; i++)
+            gizmos.DrawLine(Corner(i), Corner(i + 1));
 
         gizmos.Color = Color.Yellow;
-        if (pathComponent is not null) UtilsZarvo.GizmosDrawVertexPath(gizmos, pathComponent.Path);
+        if (pathComponent is not null)
+            UtilsZarvo.GizmosDrawVertexPath(gizmos, pathComponent.Path);
     }
 
     protected override void OnStart()
     {
-        if (roadMeshCreator is null) Remove();
-        else roadMeshCreator.Rebuild();
+        if (roadMeshCreator is null)
+            Remove();
+        else
+            roadMeshCreator.Rebuild();
     }
 
     private Vector3 Corner(int index)

@@ -14,7 +14,7 @@ public sealed partial class RacingLineGenerator : IDrawsGizmos
     public void OnDrawGizmos(Gizmos gizmos)
     {
         var points = racingLine?.racingLine ?? [];
-        for (int i = 1; i < points.Length; i++)
+        for (var i = 1; i < points.Length; i++)
         {
             gizmos.Color = i % 2 == 1 ? Cyan : Color.White;
             gizmos.DrawLine(Object.ToWorld(points[i - 1]), Object.ToWorld(points[i]));

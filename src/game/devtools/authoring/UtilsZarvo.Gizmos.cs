@@ -22,7 +22,7 @@ public static partial class UtilsZarvo
         for (float distance = 0; distance < path.Length; distance += DotSpacing)
             gizmos.DrawDot(path.PointAt(distance), GizmoDotSize);
 
-        float arrowStart = (path.Length - ArrowLength) / 2;
+        var arrowStart = (path.Length - ArrowLength) / 2;
         GizmosDrawArrow(gizmos, path.PointAt(arrowStart), path.PointAt(arrowStart + ArrowLength) - path.PointAt(arrowStart));
     }
 }

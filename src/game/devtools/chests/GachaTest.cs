@@ -70,7 +70,8 @@ public sealed class GachaTest : Component
 
     public void CleanUp()
     {
-        foreach (var token in cardsNode.Children.Where(child => child != cardsPrefab.Object).ToArray()) token.DestroyNow();
+        foreach (var token in cardsNode.Children.Where(child => child != cardsPrefab.Object).ToArray())
+            token.DestroyNow();
         cardsPrefab.Object.Active = false;
     }
 
@@ -119,6 +120,7 @@ public sealed class GachaTest : Component
         token.Object.Active = true;
         token.SetupReward(reward.rewardType, reward.rewardContentID, reward.rewardQuantity, LeagueID, alreadyClaimed: false);
         token.coinsBarRoot?.Active = false;
-        if (reward.rewardType == Reward.RewardType.Vehicle) token.AnimateProgressLevel(reward.rewardQuantity, 0);
+        if (reward.rewardType == Reward.RewardType.Vehicle)
+            token.AnimateProgressLevel(reward.rewardQuantity, 0);
     }
 }

@@ -51,7 +51,8 @@ public sealed class KOX_IngameLog : Component
 
     private static void Keep(List<string> list, string text)
     {
-        if (list.Count == Capacity) list.RemoveAt(0);
+        if (list.Count == Capacity)
+            list.RemoveAt(0);
         list.Add(text);
     }
 

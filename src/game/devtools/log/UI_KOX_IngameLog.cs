@@ -70,7 +70,8 @@ public sealed class UI_KOX_IngameLog : Component
     private static void AddRow(Label template, string text)
     {
         var list = template.Object.Parent!;
-        if (list.Children.Count > KOX_IngameLog.Capacity) list.Children[1].DestroyNow();
+        if (list.Children.Count > KOX_IngameLog.Capacity)
+            list.Children[1].DestroyNow();
         var row = template.Object.Copy(list);
         row.Require<Label>().Text = text;
         row.Active = true;
@@ -82,20 +83,24 @@ public sealed class UI_KOX_IngameLog : Component
         (string Text, LogType Type)[] pending;
         lock (inGameLog.gate)
         {
-            if (cachedLogs.Count == 0) return;
+            if (cachedLogs.Count == 0)
+                return;
             pending = [.. cachedLogs];
             cachedLogs.Clear();
         }
-        foreach (var (text, type) in pending) UpdateLog(text, type);
+        foreach (var (text, type) in pending)
+            UpdateLog(text, type);
         UpdateUI();
     }
 
     private void UpdateLog(string text, LogType type)
     {
-        string row = Prefix(type) + text;
+        var row = Prefix(type) + text;
         AddRow(allText, row);
-        if (KOX_IngameLog.IsError(type)) AddRow(errorText, row);
-        else if (type == LogType.Log) AddRow(logText, row);
+        if (KOX_IngameLog.IsError(type))
+            AddRow(errorText, row);
+        else if (type == LogType.Log)
+            AddRow(logText, row);
     }
 
     private void ShowTab(UI_LogTypes type, ScrollView list)
@@ -114,10 +119,13 @@ public sealed class UI_KOX_IngameLog : Component
         logTab.Object.Active = tab_selectedTab.Active = currentLogType == UI_LogTypes.Log;
         allTab.Object.Active = all_selectedTab.Active = currentLogType == UI_LogTypes.All;
 
-        int errors = inGameLog.GetNumErrors();
-        if (opened) ShowBadge(originalColor, "close");
-        else if (errors > 0) ShowBadge(Color.Red, Readout.Text(errors));
-        else ShowBadge(originalColor, "Log");
+        var errors = inGameLog.GetNumErrors();
+        if (opened)
+            ShowBadge(originalColor, "close");
+        else if (errors > 0)
+            ShowBadge(Color.Red, Readout.Text(errors));
+        else
+            ShowBadge(originalColor, "Log");
     }
 
     private void ShowBadge(Color color, string text)

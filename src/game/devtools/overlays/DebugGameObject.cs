@@ -5,6 +5,7 @@ public class DebugGameObject : Component
 {
     protected override void OnStart()
     {
-        if (!Blackboard.IsDebugBuild) Object.Destroy();
+        if (!Blackboard.IsDebugBuild)
+            Object.Destroy();
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class DebugInputField : Component
 
     public void OnEditClicked()
     {
-        if (ownLabel is not null) return;
+        if (ownLabel is not null)
+            return;
         cachedValue = text.Text;
         inputField.Object.Active = true;
         ownLabel = inputField.Label;
@@ -34,7 +35,8 @@ public sealed partial class DebugInputField : Component
     public void OnEndEdit()
     {
         ReturnLabel();
-        if (int.TryParse(inputField.Text, CultureInfo.InvariantCulture, out int value)) onValueChanged?.Invoke(value);
+        if (int.TryParse(inputField.Text, CultureInfo.InvariantCulture, out var value))
+            onValueChanged?.Invoke(value);
     }
 
     protected override void OnStart()
@@ -52,7 +54,8 @@ public sealed partial class DebugInputField : Component
 
     private void ReturnLabel()
     {
-        if (ownLabel is null) return;
+        if (ownLabel is null)
+            return;
         inputField.Label = ownLabel;
         ownLabel = null;
         inputField.Object.Active = false;

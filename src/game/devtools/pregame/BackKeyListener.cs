@@ -7,6 +7,7 @@ public sealed class BackKeyListener : Component
 
     protected override void OnUpdate()
     {
-        if (UtilsZarvo.GetBackButtonDown()) onBack();
+        if (UtilsZarvo.GetBackButtonDown())
+            onBack();
     }
 }

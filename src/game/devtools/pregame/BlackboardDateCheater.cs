@@ -35,14 +35,15 @@ public sealed class BlackboardDateCheater : Component
     {
         Instance = this;
         dateStart = Clock.UtcNow;
-        if (!Blackboard.IsDebugBuild) Remove();
+        if (!Blackboard.IsDebugBuild)
+            Remove();
     }
 
     // In ticks, because a typed date may lie at either end of the calendar.
     private static DateTime RunOnFrom(DateTime chosen)
     {
         var offset = chosen.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Clock.TimeZone.GetUtcOffset(chosen);
-        long ticks = chosen.Ticks + (Clock.UtcNow - dateStart - offset).Ticks;
+        var ticks = chosen.Ticks + (Clock.UtcNow - dateStart - offset).Ticks;
         return new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
     }
 }

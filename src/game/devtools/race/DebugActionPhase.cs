@@ -36,7 +36,8 @@ public sealed class DebugActionPhase : DebugGameObject
 
     protected override void OnUpdate()
     {
-        if (!speedLabel.Object.IsLive) return;
+        if (!speedLabel.Object.IsLive)
+            return;
         var racer = Race.hud.Target;
         speedLabel.Text = string.Create(CultureInfo.InvariantCulture,
             $"target:       <b>{racer.CurrentTargetSpeed:F2}</b>\ncurrent:    <b>{racer.CurrentSpeed:F2}</b>\n"
@@ -53,8 +54,9 @@ public sealed class DebugActionPhase : DebugGameObject
     private void OnPositionChosen(string answer)
     {
         // The race may have ended while the question was open.
-        if (!IsRunning) return;
-        int place = int.TryParse(answer, CultureInfo.InvariantCulture, out int typed) ? typed : 0;
+        if (!IsRunning)
+            return;
+        var place = int.TryParse(answer, CultureInfo.InvariantCulture, out var typed) ? typed : 0;
         StartRoutine(FinishRace(Math.Clamp(place, 1, Race.players.Count + 1) - 1));
     }
 }

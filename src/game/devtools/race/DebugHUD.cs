@@ -15,7 +15,7 @@ public sealed class DebugHUD : Component
 
     protected override void OnStart()
     {
-        foreach (string id in Blackboard.Instance.vehiclesIF.GetAllIDs(includeInactive: false))
+        foreach (var id in Blackboard.Instance.vehiclesIF.GetAllIDs(includeInactive: false))
             btn.Copy(grid).Find<Label>()!.Text = id;
         btn.Destroy();
     }
@@ -23,8 +23,10 @@ public sealed class DebugHUD : Component
     protected override void OnUpdate()
     {
         et += Time.Delta;
-        if (!lbTime.Object.IsLive) return;
+        if (!lbTime.Object.IsLive)
+            return;
         lbTime.Text = FormattableString.Invariant($"Elapsed Time: {et:F1} s");
-        if (vehicle is not null) lbSpeed.Text = vehicle.GetDebugInfo();
+        if (vehicle is not null)
+            lbSpeed.Text = vehicle.GetDebugInfo();
     }
 }

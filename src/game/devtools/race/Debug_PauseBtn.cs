@@ -10,8 +10,9 @@ public sealed class Debug_PauseBtn : Component
 
     public void Pressed_Pause()
     {
-        bool paused = Time.Scale == 0;
-        if (!paused) cachedFFWSpeed = Time.Scale;
+        var paused = Time.Scale == 0;
+        if (!paused)
+            cachedFFWSpeed = Time.Scale;
         Time.Scale = paused ? cachedFFWSpeed : 0;
         btn.AnchoredPosition = initialPos;
     }

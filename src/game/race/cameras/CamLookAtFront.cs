@@ -54,21 +54,25 @@ public sealed class CamLookAtFront : Component
     {
         cam = Object.Require<VirtualCamera>();
         originalFOV = cam.FieldOfView;
-        if (FSM.Instance is { } race) race.FSMReady += () => vehicle = race.players[0];
+        if (FSM.Instance is { } race)
+            race.FSMReady += () => vehicle = race.players[0];
     }
 
     protected override void OnUpdate()
     {
-        if (!cam.IsLive) return;
+        if (!cam.IsLive)
+            return;
         var touches = Input.Touches;
-        if (touches.Count == lastTouches.Count) ReadGesture(touches);
+        if (touches.Count == lastTouches.Count)
+            ReadGesture(touches);
         lastTouches.Clear();
         lastTouches.AddRange(touches);
     }
 
     protected override void OnLateUpdate()
     {
-        if (!cam.IsLive || vehicle == null) return;
+        if (!cam.IsLive || vehicle == null)
+            return;
         Object.LocalPosition = posBeforeUserInteraction;
         Object.LocalRotation = rotBeforeUserInteraction;
         var pivot = roadCenter == RoadCenter.Road ? Road.PointAt(vehicle.MapPosition) : vehicle.Object.Position;
@@ -80,7 +84,7 @@ public sealed class CamLookAtFront : Component
 
     private void ReadGesture(IReadOnlyList<Touch> touches)
     {
-        float gain = TouchGain * Time.UnscaledDelta / Runtime.Host.Display.Dpi;
+        var gain = TouchGain * Time.UnscaledDelta / Runtime.Host.Display.Dpi;
         if (touches is [var one] && one != lastTouches[0])
             mouseSpeed = new Vector3((one.Position - lastTouches[0].Position) * gain, mouseSpeed.Z);
         else if (touches is [var first, var second] && (first != lastTouches[0] || second != lastTouches[1]))
@@ -92,13 +96,13 @@ public sealed class CamLookAtFront : Component
     private void Follow(VehicleController racer, Vector3 pivot)
     {
         // A narrower lens backs off, so that the racer keeps its size.
-        float zoom = MathF.Tan(originalFOV / 2 * Maths.ToRadians) / MathF.Tan(cam.FieldOfView / 2 * Maths.ToRadians);
+        var zoom = MathF.Tan(originalFOV / 2 * Maths.ToRadians) / MathF.Tan(cam.FieldOfView / 2 * Maths.ToRadians);
         var arm = Object.Rotation.Rotate(new Vector3(
             offset.X + Rng.Range(-shake.X, shake.X), offset.Y + Rng.Range(-shake.Y, shake.Y), offset.Z * zoom));
         var rotation = Rotations.Look(LookAtPoint(racer) - arm - racer.Object.Position, racer.Object.Up);
         var position = pivot + arm;
 
-        bool rigid = frames++ < RigidFrames;
+        var rigid = frames++ < RigidFrames;
         Object.Position = rigid ? position : Approach(position);
         Object.Rotation = rigid ? rotation : Quaternion.Slerp(Object.Rotation, rotation, Maths.Clamp01(rotDamp));
         pastTargetPos = position;
@@ -108,26 +112,29 @@ public sealed class CamLookAtFront : Component
     {
         var point = racer.Object.Position + racer.Object.Forward * dist;
         var facing = racer.Object.Rotation;
-        if (lookAtPath) UtilsZarvo.MapPositionToWorld(Road, racer.MapPosition + dist, out point, out facing);
+        if (lookAtPath)
+            UtilsZarvo.MapPositionToWorld(Road, racer.MapPosition + dist, out point, out facing);
         return point + racer.Object.Up * height + facing.Rotate(Vector3.UnitX) * right;
     }
 
     // Exact for a target that moves evenly through the frame, so the lag does not depend on the frame rate.
     private Vector3 Approach(Vector3 wanted)
     {
-        float t = Time.UnscaledDelta * FollowSpeed;
-        if (t <= 0) return Object.Position;
+        var t = Time.UnscaledDelta * FollowSpeed;
+        if (t <= 0)
+            return Object.Position;
         var lag = (wanted - pastTargetPos) / t;
         return wanted - lag + (Object.Position - pastTargetPos + lag) * MathF.Exp(-t);
     }
 
     private void Orbit(Vector3 pivot)
     {
-        float tilt = Maths.Angle(Vector3.UnitY, Object.Up);
+        var tilt = Maths.Angle(Vector3.UnitY, Object.Up);
         userRot += mouseSpeed;
         userRot.Y = Math.Clamp(userRot.Y, tilt - 90, tilt);
         userRot.Z = Math.Clamp(userRot.Z, FurthestZoom, NearestZoom);
-        for (int i = 0; i < 3; i++) mouseSpeed[i] = Maths.MoveTowards(mouseSpeed[i], 0, TouchDecay * Time.UnscaledDelta);
+        for (var i = 0; i < 3; i++)
+            mouseSpeed[i] = Maths.MoveTowards(mouseSpeed[i], 0, TouchDecay * Time.UnscaledDelta);
 
         Object.RotateAround(pivot, Vector3.UnitY, userRot.X);
         Object.RotateAround(pivot, -Object.Right, userRot.Y);

@@ -30,9 +30,10 @@ public sealed class CamTopView : Component
     protected override void OnLateUpdate()
     {
         target ??= FSM.Instance?.player;
-        if (target == null) return;
+        if (target == null)
+            return;
 
-        float wanted = Maths.Lerp(minHeight, maxHeight, target.CurrentSpeed / SpeedAtMaxHeight);
+        var wanted = Maths.Lerp(minHeight, maxHeight, target.CurrentSpeed / SpeedAtMaxHeight);
         cachedDist = Maths.Lerp(cachedDist, wanted, heightDamp);
         var position = target.Object.Position;
         Object.Rotation = Rotations.AngleAxis(90 - angle, Vector3.UnitX);

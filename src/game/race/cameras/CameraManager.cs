@@ -36,7 +36,8 @@ public sealed class CameraManager : Component
         if (this.toCamera is { } previous)
         {
             Switch(previous, false);
-            if (!IsBlending) TakeViewOf(previous);
+            if (!IsBlending)
+                TakeViewOf(previous);
         }
         else
         {
@@ -56,7 +57,8 @@ public sealed class CameraManager : Component
 
     protected override void OnLateUpdate()
     {
-        if (toCamera == null) return;
+        if (toCamera == null)
+            return;
         interpolationTimeAccum = MathF.Min(interpolationTimeAccum + Time.Delta, interpolationTime);
         if (IsBlending)
         {
@@ -81,16 +83,16 @@ public sealed class CameraManager : Component
         var from = fromParams;
         var to = toParams;
         to.Set(destination.Object.Rotation, destination, target);
-        float fov = cachedCamera.FieldOfView = Maths.Lerp(from.fov, to.fov, eased);
+        var fov = cachedCamera.FieldOfView = Maths.Lerp(from.fov, to.fov, eased);
 
         // The depth is such that the height framed at the target changes evenly while the lens does.
-        float framed = Maths.Lerp(
+        var framed = Maths.Lerp(
             from.offset.Z * CameraFit.HalfTangent(from.fov), to.offset.Z * CameraFit.HalfTangent(to.fov), eased);
-        float depth = framed / CameraFit.HalfTangent(fov);
+        var depth = framed / CameraFit.HalfTangent(fov);
         var offset = Vector3.Lerp(from.offset, to.offset, Maths.Clamp01(eased)) with { Z = depth };
         Place(destination.Object.Rotation * Quaternion.Lerp(from.rotation, to.rotation, eased), offset);
 
-        float along = to.offset.Z == depth ? eased : Maths.InverseLerp(from.offset.Z, to.offset.Z, depth);
+        var along = to.offset.Z == depth ? eased : Maths.InverseLerp(from.offset.Z, to.offset.Z, depth);
         cachedCamera.Near = Maths.Lerp(from.near, to.near, along);
         cachedCamera.Far = Maths.Lerp(from.far, to.far, along);
     }
@@ -122,10 +124,11 @@ public sealed class CameraManager : Component
             fov = cam.FieldOfView;
             near = cam.Near;
             far = cam.Far;
-            if (!cam.Orthographic) return;
+            if (!cam.Orthographic)
+                return;
 
             fov = OrthographicFov;
-            float shift = -cam.OrthographicSize / CameraFit.HalfTangent(fov) - offset.Z;
+            var shift = -cam.OrthographicSize / CameraFit.HalfTangent(fov) - offset.Z;
             offset.Z += shift;
             near -= shift;
             far -= shift;

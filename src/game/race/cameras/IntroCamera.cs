@@ -10,14 +10,15 @@ public sealed class IntroCamera : Component
 
     protected override void OnUpdate()
     {
-        if (!target.Exists()) return;
+        if (!target.Exists())
+            return;
         var position = Object.Position;
         var facing = Object.Rotation;
         var wantedFacing = target.Rotation * rotation;
         var wantedPosition = target.Position - wantedFacing.Rotate(Vector3.UnitZ) * distance;
 
-        float degrees = 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(facing, wantedFacing)), 1)) * Maths.ToDegrees;
-        float gap = Vector3.Distance(position, wantedPosition);
+        var degrees = 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(facing, wantedFacing)), 1)) * Maths.ToDegrees;
+        var gap = Vector3.Distance(position, wantedPosition);
         Object.Position = Vector3.Lerp(position, wantedPosition, Maths.Clamp01(gap * Time.Delta));
         Object.Rotation = Quaternion.Lerp(facing, wantedFacing, Maths.Clamp01(degrees * Time.Delta));
     }

@@ -23,7 +23,8 @@ public sealed class VirtualCameraSelector : Component
 
     protected override void OnStart()
     {
-        foreach (var camera in Stage.FindAll<VirtualCamera>(includeInactive: true)) camera.Priority = 0;
+        foreach (var camera in Stage.FindAll<VirtualCamera>(includeInactive: true))
+            camera.Priority = 0;
         SelectCamera(currentCameraIdx);
     }
 }

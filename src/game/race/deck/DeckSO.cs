@@ -11,13 +11,14 @@ public static class DeckSO
     {
         var sectors = new List<RacingLineSector>();
         var group = map.GetSectorGroupAtDistance(0);
-        int start = 0;
-        for (int end = 1; end < racingLine.Count; end++)
+        var start = 0;
+        for (var end = 1; end < racingLine.Count; end++)
         {
             var entered = map.GetSectorGroupAtDistance(racingLinePointToOriginalSplinePos[end]);
-            if (entered == group && end < racingLine.Count - 1) continue;
+            if (entered == group && end < racingLine.Count - 1)
+                continue;
 
-            float length = racingLine.Distances[end] - racingLine.Distances[start];
+            var length = racingLine.Distances[end] - racingLine.Distances[start];
             sectors.Add(new RacingLineSector(group.terrainType, start, end, sectors.Count, length));
             group = entered;
             start = end;
@@ -57,7 +58,8 @@ public static class DeckSO
         {
             var candidates = unused.Where(vehicle => vehicle.StaticData.mainTerrainType == sector.terrain);
             var ranked = GetVehiclesSortedByTime(racingLine, sector, candidates, limits);
-            if (ranked.Length == 0) continue;
+            if (ranked.Length == 0)
+                continue;
 
             var chosen = ranked[(int)((ranked.Length - 1) * (1 - Maths.Clamp01(accuracy)))].vehicle;
             cards[sector.idx] = new Card(chosen.vehicleID, chosen.Level);
@@ -74,7 +76,8 @@ public static class DeckSO
             .Select(data => new VehicleInstance(data, data.MaxLevel, perkUnlocked: true));
         return GetSortedVehiclesByTime(catalogue, racingLine, sector, ranked =>
         {
-            if (ranked.Count > 0) onDone(ranked[0]);
+            if (ranked.Count > 0)
+                onDone(ranked[0]);
         });
     }
 
@@ -93,7 +96,7 @@ public static class DeckSO
         foreach (var vehicle in vehicles)
         {
             VehicleController.CalculateSpeedPoints(line, vehicle, sector.start, sector.end, limits);
-            float entrySpeed = sector.idx == 0 ? 0 : vehicle.MaxSpeed;
+            var entrySpeed = sector.idx == 0 ? 0 : vehicle.MaxSpeed;
             yield return (vehicle, VehicleUpdateData.Simulate(vehicle, line, limits, sector.start, sector.end, entrySpeed));
         }
     }

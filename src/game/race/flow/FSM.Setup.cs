@@ -17,18 +17,20 @@ public sealed partial class FSM
         CameraManager.Switch(introCamera.Object.Require<Camera>(), false);
 
         var level = Config.level = ResolveLevel(Config.level);
-        if (!level.IsBuildable(out string? reason))
+        if (!level.IsBuildable(out var reason))
         {
             Abandon(level, reason);
             return;
         }
         ApplyLightSettings(level);
         GenerateMap(level);
-        if (Blackboard.Instance.playerLane == -1) Blackboard.Instance.playerLane = 0;
+        if (Blackboard.Instance.playerLane == -1)
+            Blackboard.Instance.playerLane = 0;
 
         SpawnRacers(level);
         player = players[0];
-        foreach (var racer in players) racer.InitializeRace();
+        foreach (var racer in players)
+            racer.InitializeRace();
         playersSortedByPos = [.. players];
         RecordStart();
 
@@ -42,8 +44,9 @@ public sealed partial class FSM
 
     private static LevelData ResolveLevel(LevelData level)
     {
-        if (!string.IsNullOrEmpty(level.level)) return level;
-        string id = string.IsNullOrEmpty(level.levelID) ? DefaultLevelID : level.levelID;
+        if (!string.IsNullOrEmpty(level.level))
+            return level;
+        var id = string.IsNullOrEmpty(level.levelID) ? DefaultLevelID : level.levelID;
         return Blackboard.Instance.levelsIF.GetLevelDataByID(id) ?? level;
     }
 
@@ -59,14 +62,16 @@ public sealed partial class FSM
     private void SpawnRacers(LevelData level)
     {
         var selections = Blackboard.Instance.currentMatch.playerSelections;
-        if (selections.Count == 0) selections.Add(new Blackboard.PlayerSelection());
+        if (selections.Count == 0)
+            selections.Add(new Blackboard.PlayerSelection());
 
         var decks = new RaceDecks(this, level);
-        string[] names = Blackboard.Instance.namesIF.GetNNames(selections.Count);
+        var names = Blackboard.Instance.namesIF.GetNNames(selections.Count);
         foreach (var (index, selection) in selections.Index())
         {
             var scripted = decks.Complete(selections, index);
-            if (string.IsNullOrEmpty(selection.playerName)) selection.playerName = names[index];
+            if (string.IsNullOrEmpty(selection.playerName))
+                selection.playerName = names[index];
 
             var racer = prefabPlayer.Spawn();
             players.Add(racer);
@@ -90,10 +95,10 @@ public sealed partial class FSM
 
     private void RecordLeagueStart()
     {
-        bool tutorial = IsTutorialRace;
+        var tutorial = IsTutorialRace;
         if (!tutorial)
         {
-            int lastPlace = Blackboard.Instance.raceRewardsIF.GetTrophiesWon(players.Count - 1);
+            var lastPlace = Blackboard.Instance.raceRewardsIF.GetTrophiesWon(players.Count - 1);
             // Never below 0, where it could read as no penalty.
             Save.PlayerTrophiesIfQuitRace.Value = Math.Max(0, Save.GetPlayerTrophies() + lastPlace);
             Leagues.MarkCurrentLevelAsPlayed();
@@ -101,6 +106,7 @@ public sealed partial class FSM
         // The event reports the race as played either way.
         Save.LeagueRacesPlayed.Add(1);
         ZarvoMetrics.Instance.FireLeagueRaceStart();
-        if (tutorial) Save.LeagueRacesPlayed.Add(-1);
+        if (tutorial)
+            Save.LeagueRacesPlayed.Add(-1);
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class FSM
 
     public void SetState(State state)
     {
-        if (this.state == State.Countdown) hud.stateCountDown.node.Active = false;
+        if (this.state == State.Countdown)
+            hud.stateCountDown.node.Active = false;
         this.state = state;
         switch (state)
         {
@@ -33,9 +34,11 @@ public sealed partial class FSM
         introCamera.target = players[^1].Object;
 
         var intro = new Sequence(this).Wait(IntroWait);
-        for (int i = players.Count - 1; i >= 0; i--) intro.Then(Appear(players[i])).Wait(AppearPause);
+        for (var i = players.Count - 1; i >= 0; i--)
+            intro.Then(Appear(players[i])).Wait(AppearPause);
         intro.OnComplete(() => SetState(State.Countdown));
-        foreach (var button in hud.perkButtons) button.spRadialVeil.Fill = 1;
+        foreach (var button in hud.perkButtons)
+            button.spRadialVeil.Fill = 1;
     }
 
     private Tween Appear(VehicleController racer)
@@ -66,24 +69,29 @@ public sealed partial class FSM
     private void CountDown()
     {
         var display = hud.stateCountDown;
-        int before = (int)MathF.Ceiling(display.countdown);
+        var before = (int)MathF.Ceiling(display.countdown);
         display.countdown -= CountsPerSecond * Time.Delta;
-        int number = (int)MathF.Ceiling(display.countdown);
-        if (number == before) return;
+        var number = (int)MathF.Ceiling(display.countdown);
+        if (number == before)
+            return;
 
         display.countDownText.Text = number.ToString(CultureInfo.InvariantCulture);
         gantryStart.SetCountDown(number);
         SoundManager.Instance.Play(countdownClips.ElementAtOrDefault(number));
-        if (number <= 0) SetState(State.Race);
+        if (number <= 0)
+            SetState(State.Race);
     }
 
     private void EnterRace()
     {
         StartRoutine(ShowDisplay());
-        foreach (var sequence in raceStartSequences) sequence.PlaySequence();
+        foreach (var sequence in raceStartSequences)
+            sequence.PlaySequence();
         cameraManager.InterpolateTo(raceCamera.cam, player.Object, RaceBlend);
-        foreach (var racer in players) racer.StartEngine();
-        foreach (var button in hud.perkButtons) button.EnableAfterSeconds(PerkWarmUp);
+        foreach (var racer in players)
+            racer.StartEngine();
+        foreach (var button in hud.perkButtons)
+            button.EnableAfterSeconds(PerkWarmUp);
         RaceStarted?.Invoke();
         Time.Scale = ffwSpeed;
     }
@@ -98,7 +106,7 @@ public sealed partial class FSM
     {
         Time.Scale = 1;
         cameraManager.InterpolateTo(gantryEnd.cam, player.Object, GantryBlend);
-        int position = player.RacePosition;
+        var position = player.RacePosition;
         if (position == 0)
         {
             gantryEnd.particles.Active = true;

@@ -59,46 +59,59 @@ public sealed partial class FSM : Component
     public void OnFFWChanged(float ffwValue)
     {
         ffwSpeed = ffwValue;
-        if (state == State.Race) Time.Scale = ffwValue;
-        if (ffwValue == NormalSpeed) nTimesSpeedBtn1++;
-        if (ffwValue == FastSpeed) nTimesSpeedBtn2++;
+        if (state == State.Race)
+            Time.Scale = ffwValue;
+        if (ffwValue == NormalSpeed)
+            nTimesSpeedBtn1++;
+        if (ffwValue == FastSpeed)
+            nTimesSpeedBtn2++;
     }
 
     public void OnRaceFinish(VehicleController vehicle)
     {
         hud.OnRaceFinish(vehicle);
-        if (state == State.Race && vehicle == player) SetState(State.Finish);
+        if (state == State.Race && vehicle == player)
+            SetState(State.Finish);
     }
 
     protected override void OnCreate()
     {
-        if (Instance.Exists()) Object.DestroyNow();
-        else Instance = this;
+        if (Instance.Exists())
+            Object.DestroyNow();
+        else
+            Instance = this;
     }
 
     protected override void OnStart() => SetUp();
 
     protected override void OnFixedStep()
     {
-        if (state == State.Countdown) return;
-        if (state != State.Intro) RaceTime += Time.FixedStep;
+        if (state == State.Countdown)
+            return;
+        if (state != State.Intro)
+            RaceTime += Time.FixedStep;
         Rank();
-        foreach (var racer in playersSortedByPos) racer.CrossBoundaries();
+        foreach (var racer in playersSortedByPos)
+            racer.CrossBoundaries();
     }
 
     protected override void OnUpdate()
     {
-        if (state == State.Countdown) CountDown();
-        else if (state == State.Race) LetOpponentsTryPerks();
+        if (state == State.Countdown)
+            CountDown();
+        else if (state == State.Race)
+            LetOpponentsTryPerks();
 
-        if (RaceTime <= GantrySwitchTime || gantryEnd.Object.Active) return;
+        if (RaceTime <= GantrySwitchTime || gantryEnd.Object.Active)
+            return;
         gantryEnd.Object.Active = true;
         gantryStart.Object.Active = false;
     }
 
     protected override void OnDestroy()
     {
-        if (Instance != this) return;
+        if (Instance != this)
+            return;
         Instance = null;
         VehicleController.OnRaceFinish -= OnRaceFinish;
         Time.Scale = 1;
@@ -108,11 +121,12 @@ public sealed partial class FSM : Component
     private void Rank()
     {
         var ranking = playersSortedByPos;
-        for (int i = 1; i < ranking.Length; i++)
-            for (int j = i; j > 0 && Passes(ranking[j], ranking[j - 1]); j--)
+        for (var i = 1; i < ranking.Length; i++)
+            for (var j = i; j > 0 && Passes(ranking[j], ranking[j - 1]); j--)
                 (ranking[j], ranking[j - 1]) = (ranking[j - 1], ranking[j]);
 
-        for (int i = 0; i < ranking.Length; i++) ranking[i].RacePosition = i;
+        for (var i = 0; i < ranking.Length; i++)
+            ranking[i].RacePosition = i;
     }
 
     // A place is settled at the line: a flash that lands beyond an earlier finisher does not take it away.

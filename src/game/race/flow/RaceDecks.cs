@@ -16,7 +16,7 @@ internal sealed class RaceDecks
     {
         this.race = race;
         line = RacingLineGenerator.CalculateRacingLine(race.map, RacingLineGenerator.Spacing, RacingLineGenerator.Sweeps, 0);
-        float[] mapping = RacingLineGenerator.GetRacingLinePointToOriginalSplinePos(race.map.originalSpline, line);
+        var mapping = RacingLineGenerator.GetRacingLinePointToOriginalSplinePos(race.map.originalSpline, line);
         sectors = DeckSO.GetLineSectors(race.map, line, mapping);
 
         // A script stands in for computer opponents; online, every racer is a person with a deck of their own.
@@ -34,8 +34,10 @@ internal sealed class RaceDecks
         if (script != null && index > 0)
             return Scripted(selection, script.opponents.ElementAtOrDefault(index - 1)?.sectors ?? [], selections[0].vehicles);
 
-        if (selection.vehicles is not { Length: > 0 }) BuildComputerDeck(selection);
-        else selection.vehicles = WithoutGaps(selection.vehicles);
+        if (selection.vehicles is not { Length: > 0 })
+            BuildComputerDeck(selection);
+        else
+            selection.vehicles = WithoutGaps(selection.vehicles);
         return null;
     }
 
@@ -51,15 +53,16 @@ internal sealed class RaceDecks
     {
         var simulator = Tables.aiInventorySimulatorIF;
         var brackets = simulator.trophyRanges;
-        int own = simulator.GetSimulationDataIdxByTrophies(Savegame.Instance.GetPlayerTrophies());
+        var own = simulator.GetSimulationDataIdxByTrophies(Savegame.Instance.GetPlayerTrophies());
         var (offsets, accuracies) = Difficulty(brackets[own]);
-        int offset = computerDecks < offsets.Length ? offsets[computerDecks] : UnlistedOffset;
+        var offset = computerDecks < offsets.Length ? offsets[computerDecks] : UnlistedOffset;
 
         var inventory = race.GenerateSimulatedInventory(brackets[Math.Clamp(own + offset, 0, brackets.Length - 1)])
             .DistinctBy(card => card.cardID).ToDictionary(card => card.cardID, card => new VehicleInstance(card));
-        float accuracy = accuracies[computerDecks % accuracies.Length];
+        var accuracy = accuracies[computerDecks % accuracies.Length];
         selection.vehicles = WithoutGaps(DeckSO.AutoFill(line, sectors, inventory, accuracy));
-        if (selection.playerLevel == -1) selection.playerLevel = simulator.GetRandomXPLevelForAI(computerDecks);
+        if (selection.playerLevel == -1)
+            selection.playerLevel = simulator.GetRandomXPLevelForAI(computerDecks);
         computerDecks++;
     }
 
@@ -74,8 +77,8 @@ internal sealed class RaceDecks
     // An event gets harder from its first race to its last; one with a single race keeps its starting values.
     private static (int[], float[]) EventDifficulty(MatchConfig.TLEInfo info)
     {
-        int progress = Savegame.Instance.GetTLESlotProgress(info.slotIdx);
-        float share = Maths.InverseLerp(0, info.slotData.rewardsArray.Length - 1, progress);
+        var progress = Savegame.Instance.GetTLESlotProgress(info.slotIdx);
+        var share = Maths.InverseLerp(0, info.slotData.rewardsArray.Length - 1, progress);
         var tle = info.data;
         return ([.. tle.startingAiLevelArray.Zip(tle.endingAiLevelArray, (first, last) => (int)Maths.Lerp(first, last, share))],
             [.. tle.startingAiAccuracyArray.Zip(tle.endingAiAccuracyArray, (first, last) => Maths.Lerp(first, last, share))]);
@@ -85,8 +88,9 @@ internal sealed class RaceDecks
     {
         var deck = new Card[Groups.Count];
         Array.Copy(cards, deck, Math.Min(cards.Length, deck.Length));
-        for (int i = 0; i < deck.Length; i++)
-            if (!Tables.vehiclesIF.Contains(deck[i]?.cardID)) deck[i] = Weakest(Groups[i].terrainType, deck);
+        for (var i = 0; i < deck.Length; i++)
+            if (!Tables.vehiclesIF.Contains(deck[i]?.cardID))
+                deck[i] = Weakest(Groups[i].terrainType, deck);
         return deck;
     }
 

@@ -18,15 +18,18 @@ internal static class RacePayout
     /// <param name="position">0 for a win.</param>
     public static (int trophies, int coins, int chestSlot) Pay(int position)
     {
-        if (Config.gameMode == MatchConfig.GameMode.Leagues) return PayLeagueRace(position);
-        if (Config.gameMode == MatchConfig.GameMode.TLE) SettleEventRace(won: position == 0);
+        if (Config.gameMode == MatchConfig.GameMode.Leagues)
+            return PayLeagueRace(position);
+        if (Config.gameMode == MatchConfig.GameMode.TLE)
+            SettleEventRace(won: position == 0);
         return (0, 0, NoChest);
     }
 
     private static void SettleEventRace(bool won)
     {
         Config.tleInfo?.pendingReward = won;
-        if (won) Save.TLERacesWon.Add(1);
+        if (won)
+            Save.TLERacesWon.Add(1);
         ZarvoMetrics.Instance.FireTLERaceEnd();
     }
 
@@ -34,10 +37,10 @@ internal static class RacePayout
     {
         Save.PlayerTrophiesIfQuitRace.Value = Savegame.NoQuitPenalty;
         // The chest is of the league the race was run in, even if the win leads out of it.
-        string leagueID = Tables.leaguesIF.CurrentLeagueData.leagueID;
-        int trophies = Config.giveReward_Trophies ? PayTrophies(position) : 0;
-        int coins = Config.giveReward_SC ? PayCoins(position) : 0;
-        int chestSlot = Config.giveReward_Chest && position == 0 ? GiveChest(leagueID) : NoChest;
+        var leagueID = Tables.leaguesIF.CurrentLeagueData.leagueID;
+        var trophies = Config.giveReward_Trophies ? PayTrophies(position) : 0;
+        var coins = Config.giveReward_SC ? PayCoins(position) : 0;
+        var chestSlot = Config.giveReward_Chest && position == 0 ? GiveChest(leagueID) : NoChest;
 
         CountResult(position);
         ZarvoMetrics.Instance.FireLeagueRaceEnd(trophies, coins);
@@ -46,24 +49,25 @@ internal static class RacePayout
 
     private static int PayTrophies(int position)
     {
-        int held = Save.GetPlayerTrophies();
-        int won = Math.Min(Tables.raceRewardsIF.GetTrophiesWon(position), Tables.leaguesIF.MaxTrophies - held);
+        var held = Save.GetPlayerTrophies();
+        var won = Math.Min(Tables.raceRewardsIF.GetTrophiesWon(position), Tables.leaguesIF.MaxTrophies - held);
         Save.SetPlayerTrophies(held + won);
         return Pending.trophies = won;
     }
 
     private static int PayCoins(int position)
     {
-        int coins = Tables.raceRewardsIF.GetSCWon(position);
+        var coins = Tables.raceRewardsIF.GetSCWon(position);
         Save.SoftCurrency.Add(coins);
         return Pending.coins = coins;
     }
 
     private static int GiveChest(string leagueID)
     {
-        for (int slot = 0; slot < Savegame.ChestSlotCount; slot++)
+        for (var slot = 0; slot < Savegame.ChestSlotCount; slot++)
         {
-            if (!Save.IsChestSlotFree(slot)) continue;
+            if (!Save.IsChestSlotFree(slot))
+                continue;
             Save.SetChestSlot(slot, new UIChestItem.ChestData(
                 Tables.gachaPoolIF.Next(), leagueID, DateTime.MinValue, UIChestItem.ChestData.GachaEventType.race, 0));
             return Pending.chestSlot = slot;
@@ -75,8 +79,10 @@ internal static class RacePayout
     {
         if (Save.LeagueRacesPlayed.Value <= FirstResults)
             Save.FirstLeagueRacesResults.Value += (position + 1).ToString(CultureInfo.InvariantCulture);
-        if (position == 0) Save.LeagueRacesWon.Add(1);
-        if (!FSM.IsTutorialRace) return;
+        if (position == 0)
+            Save.LeagueRacesWon.Add(1);
+        if (!FSM.IsTutorialRace)
+            return;
 
         Save.LeagueRacesPlayed.Add(1);
         Tables.leaguesIF.MarkCurrentLevelAsPlayed();

@@ -7,19 +7,20 @@ internal static class SimulatedInventory
 
     public static List<Card> Generate(AIInventorySimulatorIF.AIInventorySimulationData bracket)
     {
-        int trophies = bracket.playerTrophies;
+        var trophies = bracket.playerTrophies;
         var sure = SureVehicles().ToList();
         var pool = Tables.leaguesIF.leagues.Take(Tables.leaguesIF.GetLeagueIndexByTrophies(trophies) + 1)
             .SelectMany(league => VehiclesOfSet(league.leagueVehicleSet));
 
         List<Card> cards = [];
-        foreach (string id in sure.Union(pool))
+        foreach (var id in sure.Union(pool))
         {
             var vehicle = Tables.vehiclesIF[id];
             // A terrain that opens late is as far behind as a player's vehicles of it would be.
-            int sinceUnlock = trophies - Tables.rewardsProgression.TerrainUnlockTrophies[vehicle.mainTerrainType];
+            var sinceUnlock = trophies - Tables.rewardsProgression.TerrainUnlockTrophies[vehicle.mainTerrainType];
             var odds = Tables.aiInventorySimulatorIF.GetSimulationDataByTrophies(sinceUnlock);
-            if (!sure.Contains(id) && Rng.Value > Maths.Clamp01(odds.RarityChances[vehicle.rarity])) continue;
+            if (!sure.Contains(id) && Rng.Value > Maths.Clamp01(odds.RarityChances[vehicle.rarity]))
+                continue;
 
             var levels = odds.LevelRanges[vehicle.rarity];
             cards.Add(new Card(id, Rng.Range(levels.min, levels.max + 1)));

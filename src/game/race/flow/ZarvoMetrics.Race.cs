@@ -7,14 +7,16 @@ public sealed partial class ZarvoMetrics
 
     public void FireLeagueRaceStart()
     {
-        if (FSM.Instance is not { map: var map }) return;
+        if (FSM.Instance is not { map: var map })
+            return;
         Fire(Events.league_race_start,
             [.. LevelIdentity(), .. Describe(map), AverageSegment(map), ("level_tag", Level.levelTag)]);
     }
 
     public void FireLeagueRaceEnd(int trophiesWon, int scWon)
     {
-        if (FSM.Instance != null) FireEvent(Events.league_race_end, LevelEndParams(trophiesWon, scWon));
+        if (FSM.Instance != null)
+            FireEvent(Events.league_race_end, LevelEndParams(trophiesWon, scWon));
     }
 
     public Dictionary<string, object> LevelEndParams(int trophiesWon, int scWon) =>
@@ -24,17 +26,20 @@ public sealed partial class ZarvoMetrics
 
     public void FireTLERaceStart()
     {
-        if (FSM.Instance != null) FireEventRace(Events.tle_race_start, [], []);
+        if (FSM.Instance != null)
+            FireEventRace(Events.tle_race_start, [], []);
     }
 
     public void FireTLERaceEnd()
     {
-        if (FSM.Instance is { } race) FireEventRace(Events.tle_race_end, [Place(race)], SpeedTaps(race));
+        if (FSM.Instance is { } race)
+            FireEventRace(Events.tle_race_end, [Place(race)], SpeedTaps(race));
     }
 
     private void FireEventRace(Events metric, (string, object)[] result, (string, object)[] taps)
     {
-        if (Tables.matchConfig.tleInfo is not { slotData: var slot } info) return;
+        if (Tables.matchConfig.tleInfo is not { slotData: var slot } info)
+            return;
         var state = Save.GetTLESlot(info.slotIdx).GetState();
         Fire(metric, [
             ("tle_id", slot.tleIDArray.ElementAtOrDefault(state?.currentTLEIdx ?? -1) ?? info.data.tleID),

@@ -40,7 +40,8 @@ public sealed class BillboardCanvas : Component
 
     protected override void OnLateUpdate()
     {
-        if (vehicleController is null || FSM.Instance?.cameraManager.ActiveCamera is not { } camera) return;
+        if (vehicleController is null || FSM.Instance?.cameraManager.ActiveCamera is not { } camera)
+            return;
         Object.Position = target!.Position + offset;
         Object.Rotation = camera.Object.Rotation;
         Object.LocalScale = new Vector3(scaleByDist * Maths.Clamp(camera.Object.ToLocal(Object.Position).Z, 0, maxDist));

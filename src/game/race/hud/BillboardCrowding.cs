@@ -19,8 +19,10 @@ public sealed class BillboardCrowding : Component
         foreach (var racer in FSM.Instance!.players)
         {
             var other = racer.billboardCanvas;
-            if (other == billboard) break;
-            if (other.Object.Active && Vector3.Distance(other.Object.Position, Object.Position) < elbowRoom) return true;
+            if (other == billboard)
+                break;
+            if (other.Object.Active && Vector3.Distance(other.Object.Position, Object.Position) < elbowRoom)
+                return true;
         }
         return false;
     }

@@ -19,7 +19,8 @@ public sealed class OrientationToggleButton : Component
     {
         // The button outlasts the finish by a moment, and nothing would turn the finish screen back.
         var race = FSM.Instance!;
-        if (race.state == FSM.State.Finish) return;
+        if (race.state == FSM.State.Finish)
+            return;
 
         isLandscape = !isLandscape;
         Turn(isLandscape);

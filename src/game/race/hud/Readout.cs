@@ -11,7 +11,8 @@ internal struct Readout
 
     public void Show(Label label, int value, string format = "{0}")
     {
-        if (shown == value) return;
+        if (shown == value)
+            return;
         shown = value;
         label.Text = Text(value, format);
     }

@@ -59,7 +59,8 @@ public sealed partial class UIHUD
 
     public void Pressed_RatingOption(int option)
     {
-        if (levelFeedback != NoFeedback) return;
+        if (levelFeedback != NoFeedback)
+            return;
         levelFeedback = option;
         seqRatingOUT.PlaySequence();
     }
@@ -78,7 +79,8 @@ public sealed partial class UIHUD
         {
             screen.Interactable = true;
             stateFinish.CountIn(trophiesWon, scWon);
-            if (showRateRace) seqRatingIN.PlaySequence();
+            if (showRateRace)
+                seqRatingIN.PlaySequence();
         });
     }
 

@@ -62,7 +62,8 @@ public sealed partial class UIHUD : Component
         {
             field = value;
             followedRival.Object.Active = value != Race.player;
-            if (followedRival.Object.Active) followedRival.Set(value.Selection);
+            if (followedRival.Object.Active)
+                followedRival.Set(value.Selection);
         }
     } = null!;
 
@@ -70,15 +71,15 @@ public sealed partial class UIHUD : Component
 
     public static string FormatRaceTime(float seconds)
     {
-        int whole = (int)seconds;
-        int hundredths = (int)(Maths.Clamp01(seconds - whole) * 100);
+        var whole = (int)seconds;
+        var hundredths = (int)(Maths.Clamp01(seconds - whole) * 100);
         return string.Create(CultureInfo.InvariantCulture, $"{whole / 60:00}:{whole % 60:00}:{hundredths:00}");
     }
 
     public void Initialize(VehicleController player)
     {
         var definitions = Blackboard.Instance.actionPhaseCfgIF.perkDefinitions;
-        for (int i = 0; i < perkButtons.Length; i++)
+        for (var i = 0; i < perkButtons.Length; i++)
         {
             perkButtons[i].btn.Object.Active = player.activePerks.Contains((Perk)i);
             perkButtons[i].spThumbnail.Sprite = definitions[(Perk)i].thumbnail;
@@ -112,7 +113,8 @@ public sealed partial class UIHUD : Component
 
     public void AddIncomingDebuff()
     {
-        if (nIncomingDebuffs++ != 0) return;
+        if (nIncomingDebuffs++ != 0)
+            return;
         nodeDebuffAnticipation.Active = true;
         spDebuffAnticipation.Alpha = 1;
         spDebuffAnticipation.TweenAlpha(WarningFaintest, WarningBlinkSeconds).Looped(kind: LoopKind.BackAndForth);
@@ -120,7 +122,8 @@ public sealed partial class UIHUD : Component
 
     public void RemoveIncomingDebuff()
     {
-        if (--nIncomingDebuffs > 0) return;
+        if (--nIncomingDebuffs > 0)
+            return;
         nodeDebuffAnticipation.Active = false;
         spDebuffAnticipation.KillTweens();
     }
@@ -133,7 +136,7 @@ public sealed partial class UIHUD : Component
         stateFinish.statePlayerDeckDetails.node.Active = false;
 
         var save = Savegame.Instance;
-        int racesPlayed = save.LeagueRacesPlayed.Value + save.TLERacesPlayed.Value;
+        var racesPlayed = save.LeagueRacesPlayed.Value + save.TLERacesPlayed.Value;
         nodeFFWButtons.Active = racesPlayed > Blackboard.Instance.actionPhaseCfgIF.nRacesWithoutSpeedControls;
         checkpointTimes = [.. Race.map.SectorGroupList.Select(_ => NotPassed)];
         CreateRows();
@@ -145,17 +148,18 @@ public sealed partial class UIHUD : Component
 
     protected override void OnUpdate()
     {
-        if (!inGameNode.Active) return;
+        if (!inGameNode.Active)
+            return;
         speed.Show(lbSpeed, (int)Target.CurrentSpeed, "<b>{0}</b> m/s");
         lbRaceTime.Text = FormatRaceTime(Race.RaceTime);
         position.Show(lbPosition, Target.RacePosition + 1);
 
-        float progress = ProgressOf(Race.player);
+        var progress = ProgressOf(Race.player);
         sldRaceProgression.Value = progress;
         progression.Show(lbRaceProgression, (int)(sldRaceProgression.Value * 100), "{0}%");
-        for (int i = 0; i < Math.Min(minimapMarkers.Length, Race.players.Count); i++)
+        for (var i = 0; i < Math.Min(minimapMarkers.Length, Race.players.Count); i++)
         {
-            float x = ProgressOf(Race.players[i]) * nodeMinimap.Width;
+            var x = ProgressOf(Race.players[i]) * nodeMinimap.Width;
             minimapMarkers[i].AnchoredPosition = minimapMarkers[i].AnchoredPosition with { X = x };
         }
         foreach (var row in playerInfo)
@@ -170,7 +174,7 @@ public sealed partial class UIHUD : Component
     {
         var list = (UIRect)playerInfoPrefab.Object.Parent!;
         playerInfo = [.. Race.players.Select(_ => playerInfoPrefab.Object.Copy(list).Require<UIHUDPlayerInfo>())];
-        for (int i = 0; i < playerInfo.Length; i++)
+        for (var i = 0; i < playerInfo.Length; i++)
             playerInfo[i].Set(Race.players[i]);
         playerInfoPrefab.Object.Active = false;
         list.Height = playerInfoPrefab.Rect.Height * playerInfo.Length;
@@ -178,7 +182,7 @@ public sealed partial class UIHUD : Component
 
     private void ColorMarkers()
     {
-        for (int i = 0; i < minimapMarkers.Length; i++)
+        for (var i = 0; i < minimapMarkers.Length; i++)
         {
             minimapMarkers[i].Active = i < Race.players.Count;
             if (minimapMarkers[i].Active)

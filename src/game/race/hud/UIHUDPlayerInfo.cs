@@ -78,7 +78,8 @@ public sealed class UIHUDPlayerInfo : Component
 
     public void SetSelectionProgress(float progress)
     {
-        if (selectionWidthDiff <= 0) return;
+        if (selectionWidthDiff <= 0)
+            return;
         var strip = layoutVehicleSelection;
         strip.AnchoredPosition = strip.AnchoredPosition with { X = -Maths.Clamp01(progress) * selectionWidthDiff };
     }
@@ -90,16 +91,18 @@ public sealed class UIHUDPlayerInfo : Component
         LightItem(vehicle!.VehicleIndex);
 
         // The racer's tile is still the last one of the sector that it has just left.
-        int sector = vehicle.CurrentTile.sectorGroup;
-        if (sector == Tile.NoSector) return;
-        float[] times = Race.hud.checkpointTimes;
+        var sector = vehicle.CurrentTile.sectorGroup;
+        if (sector == Tile.NoSector)
+            return;
+        var times = Race.hud.checkpointTimes;
         ShowGap(times[sector] == UIHUD.NotPassed ? 0 : Race.RaceTime - times[sector]);
         times[sector] = Race.RaceTime;
     }
 
     public void OnRaceFinished(VehicleController vehicle)
     {
-        if (vehicle != this.vehicle) return;
+        if (vehicle != this.vehicle)
+            return;
         nodeItemFinish.Alpha = 1;
         nodeItemFinish.Object.PunchScale(Vector3.One, FlagPunchSeconds);
         selectionItems[^1].Alpha = notCurrentItemAlpha;
@@ -107,16 +110,18 @@ public sealed class UIHUDPlayerInfo : Component
 
     protected override void OnUpdate()
     {
-        if (vehicle is null) return;
+        if (vehicle is null)
+            return;
         spSpeed.Fill = vehicle.CurrentSpeed / maxSpeed;
-        float change = brakes.Update(vehicle.Braking) ? Time.Delta : -Time.Delta;
+        var change = brakes.Update(vehicle.Braking) ? Time.Delta : -Time.Delta;
         brakesAnimTime = Maths.Clamp(brakesAnimTime + change, 0, BrakeRiseSeconds);
         spBrakeS.Fill = brakesAnimTime / BrakeRiseSeconds * (vehicle.CurrentVehicle!.stats.Brake / maxBrake);
     }
 
     protected override void OnDestroy()
     {
-        if (vehicle is null) return;
+        if (vehicle is null)
+            return;
         vehicle.OnPositionChanged -= OnPositionChanged;
         vehicle.VehicleChanged -= OnVehicleChanged;
         VehicleController.OnRaceFinish -= OnRaceFinished;
@@ -124,7 +129,8 @@ public sealed class UIHUDPlayerInfo : Component
 
     private void OnPositionChanged(int pos)
     {
-        if (!vehicle!.RaceFinished) SetPos(pos);
+        if (!vehicle!.RaceFinished)
+            SetPos(pos);
     }
 
     private void BuildStrip(VehicleController racer)
@@ -149,7 +155,7 @@ public sealed class UIHUDPlayerInfo : Component
     // All the others are dimmed, not just the one before: a flash can skip a whole sector.
     private void LightItem(int index)
     {
-        for (int i = 0; i < selectionItems.Count; i++)
+        for (var i = 0; i < selectionItems.Count; i++)
             selectionItems[i].Alpha = i == index ? 1 : notCurrentItemAlpha;
     }
 
@@ -159,7 +165,8 @@ public sealed class UIHUDPlayerInfo : Component
         lbTimeDiff.KillTweens();
         node.KillTweens();
         node.Active = gap >= SmallestGap;
-        if (!node.Active) return;
+        if (!node.Active)
+            return;
         lbTimeDiff.Text = string.Create(CultureInfo.InvariantCulture, $"+{gap:F3}");
         lbTimeDiff.Alpha = 1;
         node.LocalScale = Vector3.One;

@@ -31,7 +31,7 @@ public sealed class UIHUDStateFinish : Component
 
     public void Set(int position, int trophiesWon, int currentTrophies, int scWon, int chestSlot)
     {
-        int league = Blackboard.Instance.leaguesIF.GetLeagueIndexByTrophies(currentTrophies);
+        var league = Blackboard.Instance.leaguesIF.GetLeagueIndexByTrophies(currentTrophies);
         leagueBadge.Show(league);
         lbLeague.Text = Readout.Text(league + 1, LocalizationManager.GetLocalization("chest_league"));
         lbPosition.Text = Readout.Text(position + 1);

@@ -41,10 +41,10 @@ public sealed class UIMinimap : Component
     protected override void OnUpdate()
     {
         var race = FSM.Instance!;
-        float length = race.map.GetLength();
-        for (int i = 0; i < aiMarks.Length; i++)
+        var length = race.map.GetLength();
+        for (var i = 0; i < aiMarks.Length; i++)
         {
-            float along = Maths.Clamp01(race.players[i].MapPosition / length);
+            var along = Maths.Clamp01(race.players[i].MapPosition / length);
             aiMarks[i].Position = Vector3.Lerp(startPivot.Position, endPivot.Position, along);
         }
     }

@@ -24,7 +24,8 @@ public sealed class UINamePanel : Component
 
     protected override void OnEnable()
     {
-        if (!autoDetect) return;
+        if (!autoDetect)
+            return;
         var save = Savegame.Instance;
         save.PlayerName.onValueChange += ShowSavedPlayer;
         save.PlayerAvatar.onValueChange += ShowSavedPlayer;
@@ -34,7 +35,8 @@ public sealed class UINamePanel : Component
 
     protected override void OnDisable()
     {
-        if (!autoDetect) return;
+        if (!autoDetect)
+            return;
         var save = Savegame.Instance;
         save.PlayerName.onValueChange -= ShowSavedPlayer;
         save.PlayerAvatar.onValueChange -= ShowSavedPlayer;
@@ -46,7 +48,7 @@ public sealed class UINamePanel : Component
     private void ShowSavedPlayer()
     {
         var save = Savegame.Instance;
-        string name = save.PlayerName.Value;
+        var name = save.PlayerName.Value;
         ShowName(name.Length > 0 ? name : LocalizationManager.GetLocalization("topBar_name"));
         spPlayerAvatar.Sprite = Sprites.avatarSprites[save.PlayerAvatar.Value];
         ShowLevel(save.PlayerLevel);

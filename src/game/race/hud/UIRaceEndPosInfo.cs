@@ -64,17 +64,18 @@ public sealed class UIRaceEndPosInfo : Component
 
     private void ShowLeagueRewards(MatchConfig match, int position, bool isHuman)
     {
-        int trophies = Board.raceRewardsIF.GetTrophiesWon(position);
+        var trophies = Board.raceRewardsIF.GetTrophiesWon(position);
         goTrophies.Active = match.giveReward_Trophies;
         lbTrophies.Text = Readout.Text(trophies);
         lbTrophies.Color = trophies switch { > 0 => Gain, < 0 => Loss, _ => Color.White };
 
-        int coins = Board.raceRewardsIF.GetSCWon(position);
+        var coins = Board.raceRewardsIF.GetSCWon(position);
         goSC.Active = match.giveReward_SC && coins != 0;
         lbCoins.Text = Readout.Text(coins);
 
         goChest.Active = false;
-        if (position != 0 || !match.giveReward_Chest) return;
+        if (position != 0 || !match.giveReward_Chest)
+            return;
         ShowChest(Board.gachaPoolIF.PeekNext());
         nodeChestSlotsFull.Active = isHuman && !Savegame.Instance.HasAnyFreeChestSlot();
     }
@@ -82,13 +83,15 @@ public sealed class UIRaceEndPosInfo : Component
     private void ShowEventRewards(MatchConfig.TLEInfo tle, int position)
     {
         goChest.Active = goSC.Active = goTrophies.Active = nodeChestSlotsFull.Active = false;
-        if (position != 0) return;
-        int progress = Savegame.Instance.GetTLESlotProgress(tle.slotIdx);
+        if (position != 0)
+            return;
+        var progress = Savegame.Instance.GetTLESlotProgress(tle.slotIdx);
         foreach (var reward in Reward.ParseReward(tle.slotData.rewardsArray.ElementAtOrDefault(progress)))
         {
             if (reward.rewardType == Reward.RewardType.Gacha)
                 ShowChest(reward.rewardContentID);
-            if (reward.rewardType != Reward.RewardType.SC) continue;
+            if (reward.rewardType != Reward.RewardType.SC)
+                continue;
             goSC.Active = true;
             lbCoins.Text = Readout.Text(reward.rewardQuantity);
         }
@@ -97,7 +100,8 @@ public sealed class UIRaceEndPosInfo : Component
     private void ShowChest(string gachaID)
     {
         var league = Board.leaguesIF.GetLeagueDataByTrophies(Savegame.Instance.GetPlayerTrophies());
-        if (Board.gachaInfoIF.GetGachaInfo(gachaID, league.leagueID) is not { } chest) return;
+        if (Board.gachaInfoIF.GetGachaInfo(gachaID, league.leagueID) is not { } chest)
+            return;
         goChest.Active = true;
         spChest.Sprite = ChestSprite(chest);
     }

@@ -36,8 +36,8 @@ public sealed partial class RacingLineGenerator
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Iterate(int nSteps)
         {
-            for (int sweep = 0; sweep < nSteps; sweep++)
-                for (int i = 1; i < racingLine.Length - 1; i++)
+            for (var sweep = 0; sweep < nSteps; sweep++)
+                for (var i = 1; i < racingLine.Length - 1; i++)
                     Step(i - 1, i, i + 1, 1);
         }
 
@@ -46,14 +46,16 @@ public sealed partial class RacingLineGenerator
         public void Step(int p1, int p2, int p3, float deltaTime)
         {
             var force = StraighteningForce(racingLine[p1], racingLine[p2], racingLine[p3]);
-            float share = deltaTime / Inertia;
+            var share = deltaTime / Inertia;
             v[p3] += (force - v[p3]) * share;
             v[p1] += (force - v[p1]) * share;
             v[p2] += (-2 * force - v[p2]) * share;
 
-            if (p1 != 0) Slide(p1);
+            if (p1 != 0)
+                Slide(p1);
             Slide(p2);
-            if (p3 != racingLine.Length - 1) Slide(p3);
+            if (p3 != racingLine.Length - 1)
+                Slide(p3);
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -62,9 +64,10 @@ public sealed partial class RacingLineGenerator
             Vector3 back = middle - after, arriving = middle - before;
             var axis = Vector3.Cross(arriving, back);
             float chord = back.Length(), axisLength = axis.Length();
-            if (chord <= Degenerate || axisLength <= Degenerate) return Vector3.Zero;
+            if (chord <= Degenerate || axisLength <= Degenerate)
+                return Vector3.Zero;
 
-            float turn = MathF.Acos(Maths.Clamp(-Vector3.Dot(arriving, back) / (arriving.Length() * chord), -1, 1));
+            var turn = MathF.Acos(Maths.Clamp(-Vector3.Dot(arriving, back) / (arriving.Length() * chord), -1, 1));
             return Vector3.Cross(back, axis) * (k / (chord * chord * axisLength)) * turn;
         }
 
@@ -73,7 +76,8 @@ public sealed partial class RacingLineGenerator
         {
             // The normals are unit vectors, so this is the part of the velocity that runs across the road.
             var moved = racingLine[point] + normals[point] * Vector3.Dot(v[point], normals[point]);
-            if (Vector3.DistanceSquared(moved, originalPoints[point]) < HalfWidth * HalfWidth) racingLine[point] = moved;
+            if (Vector3.DistanceSquared(moved, originalPoints[point]) < HalfWidth * HalfWidth)
+                racingLine[point] = moved;
         }
     }
 }

@@ -32,12 +32,13 @@ public sealed partial class RacingLineGenerator : Component
     public static float[] GetRacingLinePointToOriginalSplinePos(VertexPath originalSpline, VertexPath racingLine)
     {
         var corners = originalSpline.LocalPoints;
-        float[] distances = originalSpline.Distances;
+        var distances = originalSpline.Distances;
         var mapping = new float[racingLine.Count];
-        int segment = 0;
-        for (int i = 0; i < mapping.Length; i++)
+        var segment = 0;
+        for (var i = 0; i < mapping.Length; i++)
         {
-            while (Along(i) > 1 && segment + 2 < corners.Length) segment++;
+            while (Along(i) > 1 && segment + 2 < corners.Length)
+                segment++;
             mapping[i] = distances[segment] + Along(i) * (distances[segment + 1] - distances[segment]);
         }
         return mapping;
@@ -59,7 +60,8 @@ public sealed partial class RacingLineGenerator : Component
         if (racingLine == null)
         {
             var map = FSM.Instance?.map ?? Menu.Instance?.nav.MainCanvas.Object.Find<UIScreenDeckBuilder>()?.map;
-            if (map == null) return;
+            if (map == null)
+                return;
             racingLine = new RacingLineData(map.originalSpline, WatchedSpacing, Stiffness, laneX: 0);
         }
         racingLine.Iterate(1);

@@ -32,9 +32,11 @@ public sealed partial class FSM
     /// <summary>Keeping within the allowed number of uses is up to the caller.</summary>
     public void DoPerk(VehicleController origin, Perk perk)
     {
-        if (state != State.Race || !TryFire(origin, perk)) return;
+        if (state != State.Race || !TryFire(origin, perk))
+            return;
         origin.perkUsages[perk] = origin.perkUsages.GetValueOrDefault(perk) + 1;
-        if (!origin.IsHuman()) return;
+        if (!origin.IsHuman())
+            return;
 
         if (origin.perkUsages[perk] >= PerkTuning.maxPerkUsages)
         {
@@ -88,28 +90,33 @@ public sealed partial class FSM
         mine.OnExplode += caught =>
         {
             foreach (var racer in caught)
-                if (racer != origin) racer.TakeHit(PerkTuning.landmineStuntDuration);
+                if (racer != origin)
+                    racer.TakeHit(PerkTuning.landmineStuntDuration);
         };
     }
 
     private void LetOpponentsTryPerks()
     {
         elapsedTimeSinceLastAIperkAttempt += Time.Delta;
-        if (elapsedTimeSinceLastAIperkAttempt <= timeBetweenAIperkAttempts) return;
+        if (elapsedTimeSinceLastAIperkAttempt <= timeBetweenAIperkAttempts)
+            return;
         elapsedTimeSinceLastAIperkAttempt = 0;
 
         foreach (var racer in players)
-            if (racer != player && racer.activePerks.Count > 0) TryPerk(racer);
+            if (racer != player && racer.activePerks.Count > 0)
+                TryPerk(racer);
     }
 
     // The further a racer has come, the readier it is to fire.
     private void TryPerk(VehicleController racer)
     {
-        float distance = racer.racingLaneMapPosition;
-        float length = racer.racingLine.Length;
-        if (distance <= QuietDistance || distance >= length - QuietDistance || Rng.Value > distance / length) return;
+        var distance = racer.racingLaneMapPosition;
+        var length = racer.racingLine.Length;
+        if (distance <= QuietDistance || distance >= length - QuietDistance || Rng.Value > distance / length)
+            return;
 
         var perk = Rng.Pick(racer.activePerks);
-        if (racer.perkUsages[perk] < PerkTuning.maxPerkUsages) DoPerk(racer, perk);
+        if (racer.perkUsages[perk] < PerkTuning.maxPerkUsages)
+            DoPerk(racer, perk);
     }
 }

@@ -17,7 +17,7 @@ public static class FlashJump
 
     internal static void Begin(FSM race, VehicleController racer)
     {
-        float distance = FSM.PerkTuning.flashDistance;
+        var distance = FSM.PerkTuning.flashDistance;
         SoundManager.Instance.Play(race.clipFlash);
         racer.billboardCanvas.Object.Active = false;
 
@@ -46,7 +46,8 @@ public static class FlashJump
 
     private static void Fade(VehicleController racer, Material[] paint, float to)
     {
-        foreach (var material in paint) material.TweenFloat(racer, FadeProperty, to, FadeSeconds);
+        foreach (var material in paint)
+            material.TweenFloat(racer, FadeProperty, to, FadeSeconds);
     }
 
     private static void OpenPortal(Template template, VehicleController racer, float ahead)

@@ -45,16 +45,19 @@ public sealed class Landmine : Component
 
     private void VehicleInActivationArea(VehicleController racer, VehicleTrigger trigger)
     {
-        if (!exploded && racer != owner) Explode();
+        if (!exploded && racer != owner)
+            Explode();
     }
 
     private void VehicleInDmgArea(VehicleController racer, VehicleTrigger trigger)
     {
-        if (!exploded && !vehiclesIn.Contains(racer)) vehiclesIn.Add(racer);
+        if (!exploded && !vehiclesIn.Contains(racer))
+            vehiclesIn.Add(racer);
     }
 
     private void VehicleOutDmgArea(VehicleController racer, VehicleTrigger trigger)
     {
-        if (!exploded) vehiclesIn.Remove(racer);
+        if (!exploded)
+            vehiclesIn.Remove(racer);
     }
 }

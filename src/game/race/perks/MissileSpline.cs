@@ -38,15 +38,18 @@ public sealed class MissileSpline : Component
         rocketOrgRot = rocketModel.Rotation;
         racingLine = origin.racingLine;
         state = State.Prewarm;
-        if (target.IsHuman()) Race.hud.AddIncomingDebuff();
+        if (target.IsHuman())
+            Race.hud.AddIncomingDebuff();
         nodeTrail.Active = false;
         this.AfterSeconds(FSM.PerkTuning.prewarmMissileTime, () => Launch(onFail));
     }
 
     protected override void OnFixedStep()
     {
-        if (state == State.Prewarm) Hover();
-        else if (state == State.Seeking) Seek();
+        if (state == State.Prewarm)
+            Hover();
+        else if (state == State.Seeking)
+            Seek();
     }
 
     private void Hover()
@@ -73,7 +76,8 @@ public sealed class MissileSpline : Component
     {
         mapPosition += Time.FixedStep * FSM.PerkTuning.missileVelocity;
         Object.PlaceOn(racingLine, mapPosition);
-        if (Vector3.DistanceSquared(target.Object.Position, Object.Position) >= HitDistance * HitDistance) return;
+        if (Vector3.DistanceSquared(target.Object.Position, Object.Position) >= HitDistance * HitDistance)
+            return;
 
         Explode();
         Race.DoFlashFX();
@@ -82,7 +86,8 @@ public sealed class MissileSpline : Component
 
     private void Explode()
     {
-        if (target.IsHuman()) Race.hud.RemoveIncomingDebuff();
+        if (target.IsHuman())
+            Race.hud.RemoveIncomingDebuff();
         explosionFX.Play();
         SoundManager.Instance.Play(Race.clipMissileImpact);
         rocketModel.Active = false;

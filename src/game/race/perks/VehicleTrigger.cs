@@ -11,13 +11,15 @@ public sealed class VehicleTrigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Get<VehicleController>() is not { } racer) return;
+        if (other.Object.Get<VehicleController>() is not { } racer)
+            return;
         VehicleEntered?.Invoke(racer, this);
         VehicleEnteredEvent?.Invoke();
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Object.Get<VehicleController>() is { } racer) VehicleExited?.Invoke(racer, this);
+        if (other.Object.Get<VehicleController>() is { } racer)
+            VehicleExited?.Invoke(racer, this);
     }
 }

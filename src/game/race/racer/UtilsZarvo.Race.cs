@@ -6,7 +6,8 @@ public static partial class UtilsZarvo
     /// <summary>A delayed call that is dropped if its owner has gone by then, as it has when the race was left.</summary>
     public static void AfterSeconds(this Component owner, float seconds, Action onDone) => ExecuteAfterSeconds(seconds, () =>
     {
-        if (owner.Exists()) onDone();
+        if (owner.Exists())
+            onDone();
     });
 
     /// <summary>Stands an object on a path, facing along it.</summary>

@@ -62,7 +62,8 @@ public sealed partial class VehicleController
         TakeOwnMaterials(next.go);
         RefreshTargetStats();
         engineAudioSource.Clip = engineClips[next.Terrain];
-        if (engineAudioSource.IsRunning) engineAudioSource.Play();
+        if (engineAudioSource.IsRunning)
+            engineAudioSource.Play();
         ReplaceSkidMarks(next);
         VehicleChanged?.Invoke();
         StartVehiclePerk();

@@ -23,22 +23,27 @@ public sealed partial class VehicleController
     /// <summary>A missile or a mine has struck: it costs the shield, or else stops the racer.</summary>
     public void TakeHit(float stunSeconds)
     {
-        if (NewShieldActive) RemoveShield(true);
-        else StopVehicleDuring(stunSeconds);
+        if (NewShieldActive)
+            RemoveShield(true);
+        else
+            StopVehicleDuring(stunSeconds);
     }
 
     public void StopVehicleDuring(float duration)
     {
-        if (!EngineOn) return;
+        if (!EngineOn)
+            return;
         vehicleUpdateData.CurrentSpeed = 0;
-        if (duration <= 0) return;
+        if (duration <= 0)
+            return;
         SetStunned(true);
         this.AfterSeconds(duration, () => SetStunned(false));
     }
 
     public void ApplyShield(float duration)
     {
-        if (NewShieldActive) return;
+        if (NewShieldActive)
+            return;
         shield = Race.prefabShield.Spawn(Object);
         shieldFX = shield.Find<ShieldAnimation>()!;
         shieldFX.PlaySpawn(duration);
@@ -50,7 +55,8 @@ public sealed partial class VehicleController
     /// <summary>A shield that runs out breaks just like one that is <paramref name="destroyed"/>.</summary>
     public void RemoveShield(bool destroyed)
     {
-        if (!NewShieldActive) return;
+        if (!NewShieldActive)
+            return;
         shieldFX!.PlayBreak();
         SoundManager.Instance.Play(Race.clipShieldBreak);
         shield!.Destroy(ShieldBreakSeconds);
@@ -61,7 +67,8 @@ public sealed partial class VehicleController
 
     public bool AddStatModifier(StatModifier modifier)
     {
-        if (shieldActive && IsNegative(modifier)) return false;
+        if (shieldActive && IsNegative(modifier))
+            return false;
         statModifiers.Add(modifier);
         RefreshTargetStats();
         return true;
@@ -69,7 +76,8 @@ public sealed partial class VehicleController
 
     public void RemoveStatModifier(StatModifier modifier)
     {
-        if (statModifiers.Remove(modifier)) RefreshTargetStats();
+        if (statModifiers.Remove(modifier))
+            RefreshTargetStats();
     }
 
     public bool IsNegative(StatModifier modifier)
@@ -83,7 +91,8 @@ public sealed partial class VehicleController
     {
         vehicleUpdateData.SetVehicle(CurrentVehicle!.stats);
         var stats = new RaceStats(CurrentTargetSpeed, CurrentAcceleration);
-        foreach (var modifier in statModifiers) modifier.Apply(ref stats);
+        foreach (var modifier in statModifiers)
+            modifier.Apply(ref stats);
         vehicleUpdateData.CurrentTargetSpeed = stats.targetSpeed;
         vehicleUpdateData.CurrentAcceleration = stats.acceleration;
     }
@@ -97,7 +106,8 @@ public sealed partial class VehicleController
     private void TakePerks(Perk[] perks)
     {
         activePerks.AddRange(perks);
-        foreach (var perk in perks) perkUsages[perk] = 0;
+        foreach (var perk in perks)
+            perkUsages[perk] = 0;
     }
 
     /// <summary>The stats that modifiers act on.</summary>

@@ -17,16 +17,19 @@ public sealed partial class VehicleController
         get => alpha;
         set
         {
-            if (value == alpha) return;
-            foreach (var material in alphaMats.Values) material.SetFloat(AlphaProperty, value);
+            if (value == alpha)
+                return;
+            foreach (var material in alphaMats.Values)
+                material.SetFloat(AlphaProperty, value);
             alpha = value;
         }
     }
 
     private void FadeNearOthers()
     {
-        float goal = OpacityBeside(Race.player);
-        if (racePosition > 0) goal = MathF.Min(goal, OpacityBeside(Race.playersSortedByPos[racePosition - 1]));
+        var goal = OpacityBeside(Race.player);
+        if (racePosition > 0)
+            goal = MathF.Min(goal, OpacityBeside(Race.playersSortedByPos[racePosition - 1]));
         Alpha = Maths.MoveTowards(alpha, goal, FadePerSecond * Time.Delta);
     }
 
@@ -42,13 +45,16 @@ public sealed partial class VehicleController
 
     private Material OwnCopy(Material shared)
     {
-        if (shared.ShaderName != FadingShader) return shared;
-        if (alphaMats.TryGetValue(shared, out var copy)) return copy;
+        if (shared.ShaderName != FadingShader)
+            return shared;
+        if (alphaMats.TryGetValue(shared, out var copy))
+            return copy;
 
         copy = alphaMats[shared] = shared.Copy();
         copy.SetFloat(AlphaProperty, alpha);
         // A model that comes round again may have left in mid-flash.
-        if (copy.Has(FlashJump.FadeProperty)) copy.SetFloat(FlashJump.FadeProperty, 1);
+        if (copy.Has(FlashJump.FadeProperty))
+            copy.SetFloat(FlashJump.FadeProperty, 1);
         return copy;
     }
 }

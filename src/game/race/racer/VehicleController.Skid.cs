@@ -27,7 +27,8 @@ public sealed partial class VehicleController
 
     public void SetTerrainParticles(ParticleSystem? ps)
     {
-        if (ps == activeTerrainParticle) return;
+        if (ps == activeTerrainParticle)
+            return;
         activeTerrainParticle?.Stop();
         activeTerrainParticle = ps;
         ps?.Play();
@@ -35,20 +36,21 @@ public sealed partial class VehicleController
 
     private void Skid(RaceVehicle vehicle, float distanceBefore)
     {
-        float turn = Maths.SignedAngle(
+        var turn = Maths.SignedAngle(
             racingLine.DirectionAt(distanceBefore), racingLine.DirectionAt(racingLaneMapPosition), Vector3.UnitY);
-        float maximum = (vehicle.Terrain == TerrainType.Asphalt ? AsphaltSkid : LooseGroundSkid)
+        var maximum = (vehicle.Terrain == TerrainType.Asphalt ? AsphaltSkid : LooseGroundSkid)
             * Maths.InverseLerp(GrippingHandling, SlidingHandling, vehicle.stats.Handling);
         skidAngle += Maths.DeltaAngle(skidAngle, maximum * Math.Clamp(turn, -1, 1)) * Maths.Clamp01(Time.FixedStep * SkidRate);
 
-        bool drifting = MathF.Abs(skidAngle) > DriftShare * maximum;
+        var drifting = MathF.Abs(skidAngle) > DriftShare * maximum;
         SetTerrainParticles((drifting ? driftParticles : idleParticles)[CurrentTerrain]);
-        foreach (var mark in skidMarks ?? []) mark.Emitting = drifting;
+        foreach (var mark in skidMarks ?? [])
+            mark.Emitting = drifting;
     }
 
     private void TurnIntoSkid(RaceVehicle vehicle)
     {
-        float roll = vehicle.Terrain == TerrainType.Water ? BoatRoll * skidAngle : 0;
+        var roll = vehicle.Terrain == TerrainType.Water ? BoatRoll * skidAngle : 0;
         Object.Rotation =
             Rotations.AngleAxis(skidAngle, Vector3.UnitY) * Object.Rotation * Rotations.AngleAxis(roll, Vector3.UnitZ);
     }
@@ -63,8 +65,10 @@ public sealed partial class VehicleController
         }
         skidMarks = null;
 
-        if (skidMarksPrefabs[vehicle.Terrain] is not { } template) return;
-        if (vehicle.go.Find<CarWheels>() is not { wheels.Length: > 0 } set) return;
+        if (skidMarksPrefabs[vehicle.Terrain] is not { } template)
+            return;
+        if (vehicle.go.Find<CarWheels>() is not { wheels.Length: > 0 } set)
+            return;
         skidMarks = Array.ConvertAll(set.wheels, wheel =>
         {
             var mark = template.Spawn(Object);

@@ -50,7 +50,8 @@ public sealed partial class VehicleController : Component
         get => racePosition;
         set
         {
-            if (value == racePosition) return;
+            if (value == racePosition)
+                return;
             racePosition = value;
             OnPositionChanged?.Invoke(value);
         }
@@ -75,7 +76,7 @@ public sealed partial class VehicleController : Component
     /// <param name="overwriteVehicles">Vehicles to drive in place of the selection's cards.</param>
     public void Initialize(Blackboard.PlayerSelection playerSelection, int playerIndex, VehicleInstance[]? overwriteVehicles)
     {
-        float lane = Map.GetLaneX(Race.GetNLanes(), playerIndex);
+        var lane = Map.GetLaneX(Race.GetNLanes(), playerIndex);
         var line = RacingLineGenerator.CalculateRacingLine(
             Race.map, RacingLineGenerator.Spacing, RacingLineGenerator.Sweeps, lane);
         vehicleUpdateData.racingLine = line;
@@ -97,7 +98,8 @@ public sealed partial class VehicleController : Component
 
     public void InitializeRace()
     {
-        foreach (var vehicle in PlayerVehicles) vehicle.perk?.InitializeRace();
+        foreach (var vehicle in PlayerVehicles)
+            vehicle.perk?.InitializeRace();
         vehicleUpdateData.speedAtPoint = CalculateSpeedPoints(
             PlayerVehicles.ConvertAll(vehicle => vehicle.stats), Race.map, racingLine, racingLinePointToOriginalSplinePos);
     }
@@ -126,7 +128,8 @@ public sealed partial class VehicleController : Component
     /// </summary>
     internal void CrossBoundaries()
     {
-        if (!alreadyFinished && MapPosition >= Race.map.SectorGroupList[^1].EndDistance) Finish();
+        if (!alreadyFinished && MapPosition >= Race.map.SectorGroupList[^1].EndDistance)
+            Finish();
 
         var tile = Race.map.GetTileAtDistance(MapPosition);
         if (tile.sectorGroup != CurrentTile.sectorGroup && VehicleFor(tile) is { } index)
@@ -139,24 +142,28 @@ public sealed partial class VehicleController : Component
 
     protected override void OnFixedStep()
     {
-        if (!EngineOn || CurrentVehicle is not { } vehicle) return;
-        if (vehicle.go.Exists()) Drive(vehicle);
+        if (!EngineOn || CurrentVehicle is not { } vehicle)
+            return;
+        if (vehicle.go.Exists())
+            Drive(vehicle);
         engineAudioSource.Pitch = CurrentSpeed / vehicle.stats.MaxSpeed * 0.5f + 0.5f;
     }
 
     protected override void OnUpdate()
     {
-        if (EngineOn && !IsHuman()) FadeNearOthers();
+        if (EngineOn && !IsHuman())
+            FadeNearOthers();
     }
 
     protected override void OnDestroy() => AnimatorListener.AnimatorEventTriggered -= OnAnimatorTriggeredEvent;
 
     private void Drive(RaceVehicle vehicle)
     {
-        float before = racingLaneMapPosition;
+        var before = racingLaneMapPosition;
         vehicleUpdateData.Step(Time.FixedStep);
         Object.PlaceOn(racingLine, racingLaneMapPosition);
-        if (racingLaneMapPosition < racingLine.Length) Skid(vehicle, before);
+        if (racingLaneMapPosition < racingLine.Length)
+            Skid(vehicle, before);
         TurnIntoSkid(vehicle);
         MapPosition = RacingLineGenerator.GetMapPosition(racingLine, racingLinePointToOriginalSplinePos, racingLaneMapPosition);
     }
@@ -164,8 +171,10 @@ public sealed partial class VehicleController : Component
     // A jump can clear a whole sector, so the vehicle follows from the tile and not from a count of changes.
     private int? VehicleFor(Tile tile)
     {
-        if (tile.sectorGroup >= 0) return tile.sectorGroup % PlayerVehicles.Count;
-        if (tile.tileInfo.terrainType == CurrentTerrain) return null;
+        if (tile.sectorGroup >= 0)
+            return tile.sectorGroup % PlayerVehicles.Count;
+        if (tile.tileInfo.terrainType == CurrentTerrain)
+            return null;
         return Race.map.IsLooped ? 0 : PlayerVehicles.Count - 1;
     }
 

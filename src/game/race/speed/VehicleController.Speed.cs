@@ -28,9 +28,10 @@ public sealed partial class VehicleController
         if (pointIdx > 0 && pointIdx < spline.Count)
         {
             var heading = spline.Tangent(pointIdx - 1);
-            bool turnsRight = Vector3.Cross(heading, spline.Tangent(pointIdx)).Y > 0;
+            var turnsRight = Vector3.Cross(heading, spline.Tangent(pointIdx)).Y > 0;
             var inwards = new Ray(spline.Point(pointIdx), turnsRight ? spline.Normal(pointIdx) : -spline.Normal(pointIdx));
-            if (inwards.HitsPlane(spline.Point(pointIdx - 1), heading, out float radius)) return (inwards.At(radius), radius);
+            if (inwards.HitsPlane(spline.Point(pointIdx - 1), heading, out var radius))
+                return (inwards.At(radius), radius);
         }
         return (Vector3.Zero, float.PositiveInfinity);
     }
@@ -38,12 +39,13 @@ public sealed partial class VehicleController
     /// <summary>Writes one vehicle's limits from start to end. Braking for its bends may lower earlier limits too.</summary>
     public static void CalculateSpeedPoints(VertexPath spline, VehicleInstance vehicle, int start, int end, float[] speedAtPoint)
     {
-        float flatOutRadius = GetRadius(vehicle.Handling, vehicle.MaxSpeed);
-        for (int i = start; i <= end && i < spline.Count; i++)
+        var flatOutRadius = GetRadius(vehicle.Handling, vehicle.MaxSpeed);
+        for (var i = start; i <= end && i < spline.Count; i++)
         {
-            float radius = GetMinSphere(spline, i).radius;
+            var radius = GetMinSphere(spline, i).radius;
             speedAtPoint[i] = flatOutRadius <= radius ? vehicle.MaxSpeed : GetSpeedForRadius(vehicle.Handling, radius);
-            if (speedAtPoint[i] < vehicle.MaxSpeed) BrakeBefore(i, spline, vehicle, speedAtPoint);
+            if (speedAtPoint[i] < vehicle.MaxSpeed)
+                BrakeBefore(i, spline, vehicle, speedAtPoint);
         }
     }
 
@@ -53,12 +55,13 @@ public sealed partial class VehicleController
     {
         var limits = new float[racingLine.Count];
         var group = map.GetSectorGroupAtDistance(0);
-        int vehicle = 0;
-        int start = 0;
-        for (int i = 0; i < racingLine.Count; i++)
+        var vehicle = 0;
+        var start = 0;
+        for (var i = 0; i < racingLine.Count; i++)
         {
             var entered = map.GetSectorGroupAtDistance(racingLinePointToOriginalSplinePos[i]);
-            if (entered == group) continue;
+            if (entered == group)
+                continue;
             CalculateSpeedPoints(racingLine, PlayerVehicles[vehicle], start, i, limits);
 
             // A deck that runs out starts again, as the racer's swaps do.
@@ -73,11 +76,12 @@ public sealed partial class VehicleController
     private static void BrakeBefore(int bend, VertexPath spline, VehicleInstance vehicle, float[] limits)
     {
         float distance = 0;
-        for (int i = bend - 1; i >= 0; i--)
+        for (var i = bend - 1; i >= 0; i--)
         {
             distance += Vector3.Distance(spline.Point(i), spline.Point(i + 1));
-            float approach = GetSpeedAtDistance(limits[bend], vehicle.Brake, distance);
-            if (approach > vehicle.MaxSpeed) return;
+            var approach = GetSpeedAtDistance(limits[bend], vehicle.Brake, distance);
+            if (approach > vehicle.MaxSpeed)
+                return;
             limits[i] = MathF.Min(limits[i], approach);
         }
     }

@@ -53,26 +53,29 @@ public sealed class VehicleUpdateData
 
     public void Step(float deltaTime)
     {
-        int next = racingLine.Locate(racingLaneMapPosition).Next;
-        float limit = speedAtPoint[next];
-        float secondsToSlow = (CurrentSpeed - limit) / Brake;
-        float secondsToArrive = (racingLine.Distances[next] - racingLaneMapPosition) / CurrentSpeed;
-        float cruise = MathF.Min(limit, CurrentTargetSpeed);
+        var next = racingLine.Locate(racingLaneMapPosition).Next;
+        var limit = speedAtPoint[next];
+        var secondsToSlow = (CurrentSpeed - limit) / Brake;
+        var secondsToArrive = (racingLine.Distances[next] - racingLaneMapPosition) / CurrentSpeed;
+        var cruise = MathF.Min(limit, CurrentTargetSpeed);
 
         Braking = secondsToSlow > secondsToArrive;
-        if (Braking) CurrentSpeed = MathF.Max(CurrentSpeed - Brake * deltaTime, limit);
-        else if (CurrentSpeed < cruise) CurrentSpeed = Maths.Clamp(CurrentSpeed + CurrentAcceleration * deltaTime, 0, cruise);
+        if (Braking)
+            CurrentSpeed = MathF.Max(CurrentSpeed - Brake * deltaTime, limit);
+        else if (CurrentSpeed < cruise)
+            CurrentSpeed = Maths.Clamp(CurrentSpeed + CurrentAcceleration * deltaTime, 0, cruise);
         racingLaneMapPosition += CurrentSpeed * deltaTime;
     }
 
     private float DriveTo(int vertex, VehicleInstance vehicle)
     {
         SetVehicle(vehicle);
-        int steps = 0;
+        var steps = 0;
         for (; racingLaneMapPosition < racingLine.Distances[vertex]; steps++)
         {
             Step(Time.FixedStep);
-            if (!(CurrentSpeed > 0)) return float.PositiveInfinity;
+            if (!(CurrentSpeed > 0))
+                return float.PositiveInfinity;
         }
         return steps * Time.FixedStep;
     }

@@ -41,10 +41,12 @@ public sealed partial class FSM
         var groups = map.SectorGroupList;
         foreach (var (before, after) in groups.Zip(groups.Skip(1)))
         {
-            if (gantryPrefabs[after.terrainType] is { } gantry) PlaceOnRoad(gantry, after.startDistance);
+            if (gantryPrefabs[after.terrainType] is { } gantry)
+                PlaceOnRoad(gantry, after.startDistance);
             PlaceJunction(before, after, after.startDistance);
         }
-        if (map.IsLooped) PlaceJunction(groups[^1], groups[0], groups[^1].EndDistance);
+        if (map.IsLooped)
+            PlaceJunction(groups[^1], groups[0], groups[^1].EndDistance);
     }
 
     private void PlaceJunction(SectorGroup before, SectorGroup after, float mapPosition)

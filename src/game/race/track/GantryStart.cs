@@ -8,7 +8,8 @@ public sealed class GantryStart : Component
 
     public void SetCountDown(int countdown)
     {
-        if (countdown is < 0 or > 2) return;
+        if (countdown is < 0 or > 2)
+            return;
         lightsCountdown[0].Active = countdown == 0;
         lightsCountdown[1].Active = countdown == 1;
         lightsCountdown[2].Active = countdown > 0;

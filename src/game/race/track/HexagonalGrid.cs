@@ -15,8 +15,8 @@ public sealed class HexagonalGrid : Component
 
     public static Cell PositionToCell(Vector3 point, float apotema)
     {
-        float q = point.X * 2 / 3 / Radius(apotema);
-        float r = (point.Z * sqrt3 / 3 - point.X / 3) / Radius(apotema);
+        var q = point.X * 2 / 3 / Radius(apotema);
+        var r = (point.Z * sqrt3 / 3 - point.X / 3) / Radius(apotema);
         return AxialToOddQ(AxialRound(q, r));
     }
 
@@ -26,8 +26,10 @@ public sealed class HexagonalGrid : Component
         var exact = new Vector3(q, r, -q - r);
         var whole = Vector3.Round(exact);
         var error = Vector3.Abs(whole - exact);
-        if (error.X > error.Y && error.X > error.Z) whole.X = -whole.Y - whole.Z;
-        else if (error.Y > error.Z) whole.Y = -whole.X - whole.Z;
+        if (error.X > error.Y && error.X > error.Z)
+            whole.X = -whole.Y - whole.Z;
+        else if (error.Y > error.Z)
+            whole.Y = -whole.X - whole.Z;
         return new Cell((int)whole.X, (int)whole.Y);
     }
 
@@ -36,14 +38,15 @@ public sealed class HexagonalGrid : Component
     public void CreateGrid()
     {
         Clean();
-        for (int column = 0; column < gridSize.X; column++)
-            for (int row = 0; row < gridSize.Y; row++)
+        for (var column = 0; column < gridSize.X; column++)
+            for (var row = 0; row < gridSize.Y; row++)
                 test2DHexagonPrefab.Spawn(Object).Position = CellToPosition(new Cell(column, row), apotema);
     }
 
     public void Clean()
     {
-        while (Object.Children is [.., var last]) last.DestroyNow();
+        while (Object.Children is [.., var last])
+            last.DestroyNow();
     }
 
     protected override void OnStart() => CreateGrid();

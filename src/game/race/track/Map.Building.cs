@@ -17,7 +17,8 @@ public sealed partial class Map
     /// <exception cref="ArgumentException">The level fails <see cref="LevelData.IsBuildable"/>.</exception>
     public Map(LevelData levelData, SceneObject root, bool fill, bool useActionPhasePrefabs, bool appendExtraTiles)
     {
-        if (!levelData.IsBuildable(out string? reason)) throw new ArgumentException(reason, nameof(levelData));
+        if (!levelData.IsBuildable(out var reason))
+            throw new ArgumentException(reason, nameof(levelData));
 
         SectorGroupList = levelData.CreateSectorGroups();
         foreach (var tileInfo in levelData.GetTileInfos())
@@ -31,16 +32,20 @@ public sealed partial class Map
             AppendTile(StraightLike(last, levelData), root, useActionPhasePrefabs);
 
         originalSpline = JoinRoads(root);
-        foreach (var road in root.FindAll<RoadMesh>()) road.Rebuild();
-        if (appendExtraTiles && !IsLooped) AddPreStartTile(StraightLike(first, levelData), root, useActionPhasePrefabs);
-        if (fill) FillGrid(root, levelData.tilesetIdx);
+        foreach (var road in root.FindAll<RoadMesh>())
+            road.Rebuild();
+        if (appendExtraTiles && !IsLooped)
+            AddPreStartTile(StraightLike(first, levelData), root, useActionPhasePrefabs);
+        if (fill)
+            FillGrid(root, levelData.tilesetIdx);
     }
 
     /// <summary>The new object joins its parent's layer, so that whichever camera sees the root sees the track.</summary>
     public static SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, SceneObject parent)
     {
         var instance = template.Build();
-        foreach (var part in instance.Tree()) part.Layer = parent.Layer;
+        foreach (var part in instance.Tree())
+            part.Layer = parent.Layer;
         instance.SetParent(parent);
         instance.Position = position;
         instance.Rotation = rotation;
@@ -50,15 +55,17 @@ public sealed partial class Map
     /// <summary>Covers the free cells of the track's bounding rectangle, and one more all round, with scenery.</summary>
     public static void FillGrid(SceneObject rootTiles, int tilesetIdx)
     {
-        if (Blackboard.Instance.tilesLibrary.GetFillTiles(tilesetIdx) is not { Length: > 0 } models) return;
+        if (Blackboard.Instance.tilesLibrary.GetFillTiles(tilesetIdx) is not { Length: > 0 } models)
+            return;
 
         var occupied = rootTiles.Children.Select(child => HexagonalGrid.PositionToCell(child.LocalPosition, APOTEMA)).ToHashSet();
         Cell[] bounded = [default, .. occupied];
         var min = new Cell(bounded.Min(cell => cell.X), bounded.Min(cell => cell.Y));
         var max = new Cell(bounded.Max(cell => cell.X), bounded.Max(cell => cell.Y));
-        for (int column = min.X - 1; column <= max.X + 1; column++)
-            for (int row = min.Y - 1; row <= max.Y + 1; row++)
-                if (!occupied.Contains(new Cell(column, row))) PlaceScenery(models, new Cell(column, row), rootTiles);
+        for (var column = min.X - 1; column <= max.X + 1; column++)
+            for (var row = min.Y - 1; row <= max.Y + 1; row++)
+                if (!occupied.Contains(new Cell(column, row)))
+                    PlaceScenery(models, new Cell(column, row), rootTiles);
     }
 
     public void AppendTile(TileInfo tileInfo, SceneObject root, bool useActionPhasePrefabs)
@@ -66,7 +73,8 @@ public sealed partial class Map
         var previous = driven.LastOrDefault();
         var joint = root.Position - APOTEMA * root.Forward;
         var jointPose = root.Rotation;
-        if (previous != null) UtilsZarvo.MapPositionToWorld(previous.splines, previous.splines.Length, out joint, out jointPose);
+        if (previous != null)
+            UtilsZarvo.MapPositionToWorld(previous.splines, previous.splines.Length, out joint, out jointPose);
 
         var instance = Instantiate(tileInfo.GetPrefab(useActionPhasePrefabs), Vector3.Zero, Quaternion.Identity, root);
         var road = RoadOf(instance);
@@ -74,7 +82,7 @@ public sealed partial class Map
         instance.Rotation = jointPose * Quaternion.Inverse(entryPose);
         instance.Position = joint - instance.Rotation.Rotate(entry);
         SnapToGrid(instance, root);
-        int index = tiles.Count;
+        var index = tiles.Count;
         Drive(new Tile(instance, road, tileInfo, previous?.EndDistance ?? 0, GetSectorGroupIdxByTileIdx(index), index));
     }
 
@@ -91,7 +99,7 @@ public sealed partial class Map
         tile.LocalPosition = HexagonalGrid.CellToPosition(cell, APOTEMA) with { Y = tile.LocalPosition.Y };
 
         var levelRight = tile.Right - root.Up * Vector3.Dot(tile.Right, root.Up);
-        float heading = Maths.SignedAngle(root.Right, levelRight, root.Up);
+        var heading = Maths.SignedAngle(root.Right, levelRight, root.Up);
         tile.RotateAround(tile.Position, root.Up, MathF.Round(heading / HeadingStep) * HeadingStep - heading);
     }
 
@@ -99,7 +107,7 @@ public sealed partial class Map
     private static void PlaceScenery(Template[] models, Cell cell, SceneObject root)
     {
         var centre = HexagonalGrid.CellToPosition(cell, APOTEMA);
-        float scatter = centre.X * centre.Z / SceneryScatter;
+        var scatter = centre.X * centre.Z / SceneryScatter;
         var heading = Rotations.AngleAxis(OneOf(Headings) * HeadingStep, Vector3.UnitY);
         Instantiate(models[OneOf(models.Length)], root.ToWorld(centre), root.Rotation * heading, root);
 
@@ -118,8 +126,9 @@ public sealed partial class Map
         foreach (var tile in driven)
         {
             // A road's last vertex is the next road's first.
-            int count = tile == driven[^1] ? tile.splines.Count : tile.splines.Count - 1;
-            for (int i = 0; i < count; i++) points.Add(root.ToLocal(tile.splines.Point(i)));
+            var count = tile == driven[^1] ? tile.splines.Count : tile.splines.Count - 1;
+            for (var i = 0; i < count; i++)
+                points.Add(root.ToLocal(tile.splines.Point(i)));
         }
         return BezierPath.Through(points).SampleByAngle(SplineDegreesPerVertex, SplineMinSpacing, root);
     }

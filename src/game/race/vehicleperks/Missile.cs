@@ -34,27 +34,34 @@ public sealed class Missile : Component
     // For trying the flight in a scene of its own. A key goes down for one frame, which a fixed step can miss.
     protected override void OnUpdate()
     {
-        if (Input.WentDown(Key.M)) IgniteAtTestTarget();
+        if (Input.WentDown(Key.M))
+            IgniteAtTestTarget();
     }
 
     protected override void OnFixedStep()
     {
-        if (!ignited) return;
-        if (!seekAndDestroy) Climb();
-        if (seekAndDestroy) Seek();
+        if (!ignited)
+            return;
+        if (!seekAndDestroy)
+            Climb();
+        if (seekAndDestroy)
+            Seek();
     }
 
     private void IgniteAtTestTarget()
     {
-        if (Stage.Root.Tree().FirstOrDefault(candidate => candidate.Name == TestTargetName) is { } dummy) Ignition(dummy, null);
+        if (Stage.Root.Tree().FirstOrDefault(candidate => candidate.Name == TestTargetName) is { } dummy)
+            Ignition(dummy, null);
     }
 
     private void Climb()
     {
         var motion = Object.Position - lastPos;
         lastPos = Object.Position;
-        if (motion != Vector3.Zero) Object.Forward = motion;
-        if (motion.Y >= 0) return;
+        if (motion != Vector3.Zero)
+            Object.Forward = motion;
+        if (motion.Y >= 0)
+            return;
         seekAndDestroy = true;
         rigidb.UsesGravity = false;
     }

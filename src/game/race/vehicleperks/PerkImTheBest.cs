@@ -10,8 +10,10 @@ public sealed class PerkImTheBest(PerkImTheBest.Data entry) : PerkBase(entry)
 
     public override void OnVehicleSpawn()
     {
-        if (OwnerIsLast) return;
-        foreach (var racer in Race.playersSortedByPos.Skip(owner.RacePosition + 1)) Strike(racer);
+        if (OwnerIsLast)
+            return;
+        foreach (var racer in Race.playersSortedByPos.Skip(owner.RacePosition + 1))
+            Strike(racer);
         ShowFeedMessage(false);
         owner.AfterSeconds(entry.duration, End);
     }

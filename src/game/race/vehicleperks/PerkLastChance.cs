@@ -9,7 +9,8 @@ public sealed class PerkLastChance(PerkLastChance.Data entry) : PerkBase(entry)
     public override void OnVehicleSpawn()
     {
         var modifier = new StatModifier(entry.statModifier);
-        if (!OwnerIsLast || !owner.AddStatModifier(modifier)) return;
+        if (!OwnerIsLast || !owner.AddStatModifier(modifier))
+            return;
         cachedModifier = modifier;
         ShowFeedMessage(true);
         particles = StartParticles(entry.particlesPrefab, owner);
@@ -17,7 +18,8 @@ public sealed class PerkLastChance(PerkLastChance.Data entry) : PerkBase(entry)
 
     public override void OnVehicleDespawn()
     {
-        if (cachedModifier == null) return;
+        if (cachedModifier == null)
+            return;
         owner.RemoveStatModifier(cachedModifier);
         cachedModifier = null;
         UtilsZarvo.SetParticleSystemActive(particles, false);

@@ -7,7 +7,8 @@ public sealed class PerkMissile(PerkMissile.Data entry) : PerkBase(entry)
     {
         ShowFeedMessage(false);
         var target = Leader;
-        if (target == owner) return;
+        if (target == owner)
+            return;
 
         var missile = entry.prefabMissile.Spawn();
         missile.Object.Position = owner.Object.Position;
@@ -22,7 +23,8 @@ public sealed class PerkMissile(PerkMissile.Data entry) : PerkBase(entry)
     private void Hit(VehicleController target)
     {
         var modifier = new StatModifier(entry.statModifier);
-        if (target.AddStatModifier(modifier)) target.AfterSeconds(entry.duration, () => target.RemoveStatModifier(modifier));
+        if (target.AddStatModifier(modifier))
+            target.AfterSeconds(entry.duration, () => target.RemoveStatModifier(modifier));
     }
 
     public sealed class Data : PerkBasicData

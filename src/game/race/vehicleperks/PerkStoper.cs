@@ -21,8 +21,10 @@ public sealed class PerkStoper(PerkStoper.Data entry) : PerkBase(entry)
 
     public override void OnVehicleDespawn()
     {
-        foreach (var racer in Race.players) racer.RemoveStatModifier(currentAppliedModifier);
-        foreach (var ghost in ghosts) ghost.Destroy();
+        foreach (var racer in Race.players)
+            racer.RemoveStatModifier(currentAppliedModifier);
+        foreach (var ghost in ghosts)
+            ghost.Destroy();
         ghosts.Clear();
     }
 

@@ -43,13 +43,15 @@ public sealed class PerkStorm(PerkStorm.Data entry) : PerkBase(entry)
         stormCollider.TweenScale(0, GrowSeconds).OnComplete(() => stormCollider.Active = false);
         timer?.Kill();
         timer = null;
-        foreach (var racer in Race.players) RemoveEffect(racer);
+        foreach (var racer in Race.players)
+            RemoveEffect(racer);
     }
 
     // A storm that is dying down catches nobody: once hidden, it could not let them go.
     private void VehicleEntered(VehicleController racer, VehicleTrigger trigger)
     {
-        if (racer == owner || timer == null) return;
+        if (racer == owner || timer == null)
+            return;
         racer.AddStatModifier(currentStatModifier);
         var effect = effects[racer] = entry.stormColliderPrefab.Spawn(racer.Object).Object;
         effect.Name = EffectName;
@@ -61,7 +63,8 @@ public sealed class PerkStorm(PerkStorm.Data entry) : PerkBase(entry)
     private void RemoveEffect(VehicleController racer)
     {
         racer.RemoveStatModifier(currentStatModifier);
-        if (effects.Remove(racer, out var effect)) effect.Destroy();
+        if (effects.Remove(racer, out var effect))
+            effect.Destroy();
     }
 
     public sealed class Data : PerkBasicData

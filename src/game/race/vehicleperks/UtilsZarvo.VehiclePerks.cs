@@ -10,7 +10,9 @@ public static partial class UtilsZarvo
     {
         var ghost = new SceneObject(go.Name + "Ghost")
         {
-            Position = go.Position, Rotation = go.Rotation, LocalScale = new Vector3(GhostScale),
+            Position = go.Position,
+            Rotation = go.Rotation,
+            LocalScale = new Vector3(GhostScale),
         };
         AddGhostParts(ghost, mat, go, Vector3.Zero, Quaternion.Identity);
         return ghost;
@@ -19,7 +21,8 @@ public static partial class UtilsZarvo
     /// <summary>The system's animation, if it has one, is its way out: it waits at the first frame until then.</summary>
     public static void SetParticleSystemActive(ParticleSystem particleSystem, bool active)
     {
-        if (particleSystem.IsPlaying == active) return;
+        if (particleSystem.IsPlaying == active)
+            return;
         var animation = particleSystem.Object.Get<AnimationPlayer>();
         var sounds = particleSystem.Object.FindAll<AudioSource>();
         animation?.Play();
@@ -47,7 +50,9 @@ public static partial class UtilsZarvo
             copy.LocalScale = part.LocalScale;
             copy.Add(new MeshRenderer
             {
-                Mesh = renderer.Mesh, Materials = Array.ConvertAll(renderer.Materials, _ => mat), CastsShadows = false,
+                Mesh = renderer.Mesh,
+                Materials = Array.ConvertAll(renderer.Materials, _ => mat),
+                CastsShadows = false,
             });
             copy.SetParent(ghost);
         }

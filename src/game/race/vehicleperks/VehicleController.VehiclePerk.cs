@@ -8,7 +8,8 @@ public sealed partial class VehicleController
     // On a loop the first vehicle returns after the line, where nothing would end its perk again.
     private void StartVehiclePerk()
     {
-        if (!EngineOn || alreadyFinished) return;
+        if (!EngineOn || alreadyFinished)
+            return;
         runningPerk = CurrentVehicle!.perk;
         runningPerk?.OnVehicleSpawn();
     }

@@ -34,11 +34,12 @@ public sealed class CarWheels : Component
 
     protected override void OnFixedStep()
     {
-        float turn = Maths.SignedAngle(cachedForward, Object.Forward, Object.Up);
-        float wanted = Math.Clamp(turn * SteerPerDegreeTurned, -FullLock, FullLock);
+        var turn = Maths.SignedAngle(cachedForward, Object.Forward, Object.Up);
+        var wanted = Math.Clamp(turn * SteerPerDegreeTurned, -FullLock, FullLock);
         rot += Maths.DeltaAngle(rot, wanted) * Maths.Clamp01(SteerRate * Time.FixedStep);
 
-        foreach (var wheel in frontWheels) Steer(wheel);
+        foreach (var wheel in frontWheels)
+            Steer(wheel);
         Lean();
         Spin();
     }
@@ -60,17 +61,18 @@ public sealed class CarWheels : Component
 
     private void Lean()
     {
-        bool onAsphalt = vehicleController?.CurrentVehicle?.Terrain == TerrainType.Asphalt;
+        var onAsphalt = vehicleController?.CurrentVehicle?.Terrain == TerrainType.Asphalt;
         chasis?.LocalRotation = Rotations.AngleAxis(rot * (onAsphalt ? AsphaltLean : LooseGroundLean), Vector3.UnitZ);
     }
 
     private void Spin()
     {
         var movement = Object.Position - cachedPos;
-        if (movement.LengthSquared() < StandstillSquared) return;
+        if (movement.LengthSquared() < StandstillSquared)
+            return;
 
-        float degrees = Vector3.Dot(movement, Object.Forward) / radius * Maths.ToDegrees;
-        for (int i = 0; i < wheels.Length; i++)
+        var degrees = Vector3.Dot(movement, Object.Forward) / radius * Maths.ToDegrees;
+        for (var i = 0; i < wheels.Length; i++)
         {
             var spin = Rotations.AngleAxis(mirrored[i] ? -degrees : degrees, Vector3.UnitX);
             wheels[i].LocalRotation = Quaternion.Normalize(wheels[i].LocalRotation * spin);

@@ -18,7 +18,8 @@ public sealed class ParentColorSelector : Component
 
     private int Slot()
     {
-        if (useParent1Color) return 1;
+        if (useParent1Color)
+            return 1;
         return useParent2Color ? 2 : 0;
     }
 }

@@ -14,7 +14,8 @@ public sealed class VehicleAccesories : Component
 
     protected override void OnEnable()
     {
-        if (vehicleController == null) return;
+        if (vehicleController == null)
+            return;
         vehicleController.TerrainChanged += OnTerrainHasChanged;
         OnTerrainHasChanged(vehicleController.CurrentTerrain);
     }
@@ -23,11 +24,15 @@ public sealed class VehicleAccesories : Component
 
     private void OnTerrainHasChanged(TerrainType terrain)
     {
-        foreach (var other in Terrains) accessories[other]?.Active = false;
+        foreach (var other in Terrains)
+            accessories[other]?.Active = false;
         accessories[terrain]?.Active = true;
 
-        if (boostParticleSystem == null || vehicleController?.CurrentVehicle is not { } vehicle) return;
-        if (terrain == vehicle.Terrain) boostParticleSystem.Play();
-        else boostParticleSystem.Stop();
+        if (boostParticleSystem == null || vehicleController?.CurrentVehicle is not { } vehicle)
+            return;
+        if (terrain == vehicle.Terrain)
+            boostParticleSystem.Play();
+        else
+            boostParticleSystem.Stop();
     }
 }

@@ -86,7 +86,8 @@ public class StartupTests
         using var game = SmallGame.Started();
         game.Library.AddScene(SceneNames.Loading, LoadingScene);
         game.Tables.previousScene = "menu_scene";
-        for (int i = 0; i < racers; i++) game.Tables.currentMatch.playerSelections.Add(new() { playerName = $"racer{i}" });
+        for (var i = 0; i < racers; i++)
+            game.Tables.currentMatch.playerSelections.Add(new() { playerName = $"racer{i}" });
 
         Loading.Load(SceneNames.Game, "", isRace: true);
         game.Run(1);

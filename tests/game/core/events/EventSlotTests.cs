@@ -29,7 +29,7 @@ public class EventSlotTests
         game.Save.SetTLESlot(0, 0, unboxed: true);
 
         var slot = game.Save.GetTLESlot(0).GetState()!;
-        string date = slot.nextStateDate.ToString("ddd dd HH:mm", CultureInfo.InvariantCulture);
+        var date = slot.nextStateDate.ToString("ddd dd HH:mm", CultureInfo.InvariantCulture);
         Assert.Equal(expected, $"{slot.state} {slot.nextStateAction} {date} #{slot.currentTLEIdx}");
     }
 

@@ -31,7 +31,7 @@ public class LevelTests
     {
         using var game = SmallGame.Started();
         var level = new LevelData { level = text, tilesetIdx = tileset };
-        Assert.False(level.IsBuildable(out string? reason));
+        Assert.False(level.IsBuildable(out var reason));
         Assert.Contains(why, reason);
         Assert.Empty(level.CreateSectorGroups());
     }

@@ -17,7 +17,7 @@ public class MatchJsonTests
             vehicles = [new Card("car", 2)],
             perks = [Perk.None, Perk.Shield],
         };
-        string json = GameJson.Write(racer);
+        var json = GameJson.Write(racer);
         Assert.Equal("""
             {"playerName":"Ada","playerColor":{"r":1,"g":0.5,"b":0,"a":1},"avatar":1,"networkPlayerID":18446744073709551615,
             "vehicles":[{"cardID":"car","level":2}],"debugStats":{"useDebugStats":false,"debugMaxSpeed":0,"debugAcceleration":0,

@@ -24,7 +24,7 @@ public class OpponentTableTests
     public void Names_repeat_only_when_they_run_out()
     {
         var table = new NamesIF { names = [.. "abca".Select(letter => new NamesIF.Name { name = letter.ToString() })] };
-        string[] drawn = table.GetNNames(5);
+        var drawn = table.GetNNames(5);
         Assert.Equal(["a", "b", "c"], drawn[..3].Order());
         Assert.NotEqual(drawn[3], drawn[4]);
     }

@@ -12,9 +12,10 @@ public class SavegameTests
         Assert.Equal((1, -1), (game.Store.GetInt("HIGH_GRAPHICS"), game.Store.GetInt("SELECTED_PERK_SLOT_1")));
         Assert.Empty(game.Save.UnseenNewVehicles);
 
-        int group = game.Save.AB_RecommendedVehicleAfterLeague0.Value;
+        var group = game.Save.AB_RecommendedVehicleAfterLeague0.Value;
         Assert.InRange(group, 0, 1);
-        for (int start = 0; start < 8; start++) Assert.Equal(group, game.Launch().Save.AB_RecommendedVehicleAfterLeague0.Value);
+        for (var start = 0; start < 8; start++)
+            Assert.Equal(group, game.Launch().Save.AB_RecommendedVehicleAfterLeague0.Value);
         Assert.Equal(1, game.Save.GetVehicleDuplicates("car"));
     }
 
@@ -24,7 +25,8 @@ public class SavegameTests
         using var game = SmallGame.Started();
         var changes = new List<(int, int)>();
         game.Save.HardCurrency.onValueChange += (before, after) => changes.Add((before, after));
-        foreach (int balance in new[] { 9, 9, 0 }) game.Save.HardCurrency.Value = balance;
+        foreach (var balance in new[] { 9, 9, 0 })
+            game.Save.HardCurrency.Value = balance;
         Assert.Equal([(0, 9), (9, 9), (9, 0)], changes);
         Assert.Equal(1, game.Store.GetInt("HC_PURCHASES_MADE"));
     }
@@ -35,7 +37,8 @@ public class SavegameTests
         using var game = SmallGame.Started();
         var held = new List<int>();
         game.Save.onPlayerTrophiesValueChange += held.Add;
-        foreach (int trophies in new[] { 99, 100, 5000, 300, -5 }) game.Save.SetPlayerTrophies(trophies);
+        foreach (var trophies in new[] { 99, 100, 5000, 300, -5 })
+            game.Save.SetPlayerTrophies(trophies);
         Assert.Equal([99, 100, 600, 300, 0], held);
         Assert.Equal(600, game.Save.RecordPlayerTrophies.Value);
         Assert.Equal(["league_id=iron trophies=100", "league_id=gold trophies=600"], game.Sent("league_ascend"));
@@ -46,7 +49,7 @@ public class SavegameTests
     public void The_first_copy_unlocks_a_vehicle_at_its_rarity_level()
     {
         using var game = SmallGame.Started();
-        int refreshes = 0;
+        var refreshes = 0;
         game.Save.VehicleDuplicatesChanged += () => refreshes++;
         game.Save.AddRewards(Reward.ParseReward("[SC]*5,[G]small"));
         game.Save.AddRewards(Reward.ParseReward("[D]sled*2,[D]boat,[D]nothing,[HC]*3"));

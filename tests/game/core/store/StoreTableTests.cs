@@ -31,7 +31,7 @@ public class StoreTableTests
         using var game = SmallGame.Started();
         game.Save.RecordPlayerTrophies.Value = 100;
         var gifts = new SortedSet<string>();
-        for (int day = 0; day < 300; day++)
+        for (var day = 0; day < 300; day++)
         {
             var deals = Array.ConvertAll(game.Save.RegenerateDailyDeals()!.slots, slot => slot.reward);
             int[] prices = [.. deals.Skip(1).Select(game.Tables.dailyDealsItemValuesIF.GetScCost)];

@@ -23,7 +23,7 @@ public sealed class LogWindowTests
         game.Frames(1).Host.TakeErrors();
 
         const string Info = "<color=#add8e6ff>Log</color>\t\t\tfirst";
-        string exception = $"<color=#ff0000ff>Exception</color>\t\t\tthird: InvalidOperationException: broken\n{failure}";
+        var exception = $"<color=#ff0000ff>Exception</color>\t\t\tthird: InvalidOperationException: broken\n{failure}";
         Assert.Equal([Info, "<color=#ffff00ff>Warning</color>\tsecond", exception], Rows(Window.allTab)[^3..]);
         Assert.Equal([exception], Rows(Window.errorTab));
         Assert.Equal(Info, Rows(Window.logTab)[^1]);
@@ -41,7 +41,8 @@ public sealed class LogWindowTests
         Assert.Equal("Log", game.TextOf("LogButton"));
 
         var capture = Stage.Find<KOX_IngameLog>()!;
-        for (int i = 1; i <= 1005; i++) capture.HandleLog($"fault {i}", "here", LogType.Error);
+        for (var i = 1; i <= 1005; i++)
+            capture.HandleLog($"fault {i}", "here", LogType.Error);
         game.Frames(1);
 
         Assert.Equal(("1005", Color.Red), (game.TextOf("LogButton"), Window.errorAlert.Color));

@@ -29,7 +29,7 @@ public sealed class RaceToolTests
     public void Pause_holds_the_race_leaves_dialogs_usable_and_returns_to_the_speed_it_had()
     {
         using var game = Racing().Tap("x2").Tap("Pause");
-        float reached = game.Race.player.MapPosition;
+        var reached = game.Race.player.MapPosition;
 
         game.Tap("FinishCheat").Tap("UIPopupAskString/Close").Wait(2);
         Assert.Equal(reached, game.Race.player.MapPosition);

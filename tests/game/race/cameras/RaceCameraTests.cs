@@ -13,7 +13,8 @@ public class RaceCameraTests
         {
             var camera = Assert.Single(Camera.All);
             Assert.Equal((camera, camera.Object), (race.cameraManager.ActiveCamera, AudioListener.Current!.Object));
-            if (camera != shown.LastOrDefault()) shown.Add(camera);
+            if (camera != shown.LastOrDefault())
+                shown.Add(camera);
             Assert.True(game.Frames(1).Race.RaceTime < 30);
         }
 
@@ -34,7 +35,7 @@ public class RaceCameraTests
 
         game.Host.Step(20, 1f / framesPerSecond, draw: () => drawnAt.Add(game.Race.raceCamera.Object.Position.Z));
 
-        float stride = game.Race.player.CurrentSpeed * speed / framesPerSecond;
+        var stride = game.Race.player.CurrentSpeed * speed / framesPerSecond;
         Assert.All(drawnAt.Zip(drawnAt.Skip(1)), pair => Assert.Equal(stride, pair.Second - pair.First, stride * 0.03f));
     }
 

@@ -39,7 +39,8 @@ public sealed class DeckOptimiserTests : IDisposable
     {
         var (line, sectors) = Cut("w0w1w0s0");
         var answers = new List<VehicleInstance>();
-        foreach (var sector in sectors) DeckSO.GetBestCardAync(line, sector, answers.Add);
+        foreach (var sector in sectors)
+            DeckSO.GetBestCardAync(line, sector, answers.Add);
 
         host.Step(3);
         Assert.Empty(answers);

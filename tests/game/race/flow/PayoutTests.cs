@@ -14,7 +14,7 @@ public class PayoutTests
     public void A_league_race_pays_by_place(int held, int position, int trophies, int coins)
     {
         using var game = Play.InRace(new() { Arrange = save => save.SetPlayerTrophies(held) });
-        int coinsBefore = Save.SoftCurrency.Value;
+        var coinsBefore = Save.SoftCurrency.Value;
         Assert.InRange(Save.PlayerTrophiesIfQuitRace.Value, 0, held - 1);
 
         game.FinishIn(position).Wait(3);
@@ -38,12 +38,14 @@ public class PayoutTests
     {
         using var game = Play.InRace(new() { Arrange = save => save.SetPlayerTrophies(140) });
         var (league, next) = (Board.leaguesIF.CurrentLeagueData.leagueID, Board.gachaPoolIF.PeekNext());
-        foreach (int i in taken) Save.SetChestSlot(i, new(next, league, DateTime.MinValue, default, 0));
+        foreach (var i in taken)
+            Save.SetChestSlot(i, new(next, league, DateTime.MinValue, default, 0));
 
         game.FinishIn(0);
 
         Assert.Equal((slot, slot < 0 ? 0 : 1), (Board.pendingRaceRewardsToShow!.chestSlot, Save.GachaPoolIdx.Value));
-        if (slot >= 0) Assert.Equal((next, league), (Save.GetChestSlot(slot)!.gachaID, Save.GetChestSlot(slot)!.leagueID));
+        if (slot >= 0)
+            Assert.Equal((next, league), (Save.GetChestSlot(slot)!.gachaID, Save.GetChestSlot(slot)!.leagueID));
     }
 
     [Fact]
@@ -67,7 +69,7 @@ public class PayoutTests
         using var game = Play.InRace(new() { Arrange = save => save.LeagueRacesPlayed.Value = 5 });
         var config = Board.matchConfig;
         config.giveReward_Trophies = config.giveReward_SC = config.giveReward_Chest = false;
-        int coins = Save.SoftCurrency.Value;
+        var coins = Save.SoftCurrency.Value;
 
         game.FinishIn(0);
 
@@ -87,7 +89,7 @@ public class PayoutTests
     public void The_tutorials_first_race_is_free_to_leave_and_counts_only_at_the_finish()
     {
         using var game = Play.InRace(new() { Level = "level001", Arrange = save => save.FTUEEnabled.Value = true });
-        string league = Board.leaguesIF.CurrentLeagueData.leagueID;
+        var league = Board.leaguesIF.CurrentLeagueData.leagueID;
         Assert.Equal((-1, 0, 0),
             (Save.PlayerTrophiesIfQuitRace.Value, Save.LeagueRacesPlayed.Value, Save.GetNRacesPerLeague(league)));
 
@@ -110,7 +112,7 @@ public class PayoutTests
             Arrange = _ => (Board.matchConfig.gameMode, Board.matchConfig.tleInfo, info.slotIdx, info.data) =
                 (mode, info, Board.tleSlotsIF.slots.Keys.First(), Board.tleConfigStandardIF.tles[0]),
         });
-        int coins = Save.SoftCurrency.Value;
+        var coins = Save.SoftCurrency.Value;
 
         game.FinishIn(position);
 

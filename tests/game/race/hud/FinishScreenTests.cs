@@ -48,10 +48,10 @@ public class FinishScreenTests
     public void A_win_without_a_free_slot_marks_the_chest_as_missed()
     {
         using var game = Play.AtHome();
-        for (int race = 0; race <= Savegame.ChestSlotCount; race++)
+        for (var race = 0; race <= Savegame.ChestSlotCount; race++)
         {
             game.StartRace(Match).FinishIn(0).WaitFor("CoinsWon");
-            bool full = race == Savegame.ChestSlotCount;
+            var full = race == Savegame.ChestSlotCount;
             Assert.Equal((full, !full), (game.Sees("SlotsFull"), game.Sees("ChestWon")));
         }
     }

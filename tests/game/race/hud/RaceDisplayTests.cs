@@ -83,7 +83,8 @@ public class RaceDisplayTests
             racer.StopVehicleDuring(1.5f * racer.PlayerIndex);
             racer.VehicleChanged += () =>
             {
-                if (racer.VehicleIndex == 1) crossed[racer.PlayerIndex] = race.RaceTime;
+                if (racer.VehicleIndex == 1)
+                    crossed[racer.PlayerIndex] = race.RaceTime;
             };
         }
         game.WaitUntil(() => crossed.All(time => time > 0), "all to leave the first sector");
@@ -155,7 +156,7 @@ public class RaceDisplayTests
     {
         using var game = Racing(Match with { Perks = [Perk.Shield] });
         var display = game.Host.Display;
-        float perkWidth = game.Find("PerkShield").WorldArea.Width;
+        var perkWidth = game.Find("PerkShield").WorldArea.Width;
         game.Tap("Rotate");
         Assert.True(display.Width > display.Height);
         Assert.Equal(true, Assert.Single(game.Host.Analytics.Named("fullscreen_toggle")).Parameters["activated"]);
@@ -185,7 +186,7 @@ public class RaceDisplayTests
     public void A_full_feed_reuses_its_oldest_row()
     {
         using var game = Racing(Match);
-        for (int i = 1; i <= 12; i++)
+        for (var i = 1; i <= 12; i++)
             game.Race.hud.messageFeed.Add($"m{i}");
         Assert.Equal("m3 m4 m5 m6 m7 m8 m9 m10 m11 m12", game.Frames(1).TextOf("Feed"));
     }

@@ -24,7 +24,7 @@ public sealed class RacingLineTests : IDisposable
     {
         var chain = new RacingLineGenerator.RacingLineData(BareTrack.Plain("r0r0r3r0r0").originalSpline, 4, 10, 0);
         chain.Iterate(1);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         chain.Iterate(799);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 

@@ -12,7 +12,9 @@ public sealed class PerkTests : IDisposable
         game = Play.InRace(new()
         {
             Level = string.Concat(Enumerable.Repeat("r0", 16)),
-            Opponents = 1, Deck = ["Sport_001"], Perks = [Perk.Missile, Perk.Flash],
+            Opponents = 1,
+            Deck = ["Sport_001"],
+            Perks = [Perk.Missile, Perk.Flash],
             Arrange = _ => Blackboard.Instance.currentMatch.playerSelections[1].vehicles = [new("Sport_001")],
         });
         race = game.DriveTo(250).Race;
@@ -32,7 +34,8 @@ public sealed class PerkTests : IDisposable
     public void A_hit_costs_the_shield_or_else_stops_the_victim_for_a_while(Perk weapon, bool shielded)
     {
         var (attacker, victim) = weapon == Perk.Missile ? (player, rival) : (rival, player);
-        if (shielded) race.DoPerk(victim, Perk.Shield);
+        if (shielded)
+            race.DoPerk(victim, Perk.Shield);
 
         race.DoPerk(attacker, weapon);
         game.WaitUntil(() => shielded ? !victim.NewShieldActive : victim.IsStunned, "the hit", seconds: 3);
@@ -87,7 +90,8 @@ public sealed class PerkTests : IDisposable
     [Fact]
     public void Timers_do_nothing_once_the_race_is_left()
     {
-        foreach (var perk in new[] { Perk.Flash, Perk.Missile, Perk.Shield, Perk.Landmine }) race.DoPerk(player, perk);
+        foreach (var perk in new[] { Perk.Flash, Perk.Missile, Perk.Shield, Perk.Landmine })
+            race.DoPerk(player, perk);
         rival.StopVehicleDuring(1);
         game.Wait(0.3f);
 

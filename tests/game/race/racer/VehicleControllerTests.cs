@@ -82,7 +82,7 @@ public class VehicleControllerTests
 
         game.Wait(1);
 
-        float apart = Vector3.Distance(player.Object.Position, rival.Object.Position);
+        var apart = Vector3.Distance(player.Object.Position, rival.Object.Position);
         Assert.InRange(apart, 1, 2.5f);
         Assert.Equal(apart / 3, Opacity(rival), 0.01f);
         Assert.Equal(1, Opacity(player));

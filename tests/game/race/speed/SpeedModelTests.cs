@@ -57,7 +57,7 @@ public sealed class SpeedModelTests : IDisposable
         Assert.Equal((after, brakes), (motion.CurrentSpeed, motion.Braking));
         Assert.Equal(10 + after / 10, motion.racingLaneMapPosition, 0.001f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         motion.Step(0.1f);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }

@@ -10,7 +10,7 @@ public sealed class HexagonalGridTests
     {
         var centre = HexagonalGrid.CellToPosition(new Cell(column, row), 25);
         Assert.Equal(new Vector3(x, 0, z), centre, Within.Rounding);
-        for (int degrees = 0; degrees < 360; degrees += 60)
+        for (var degrees = 0; degrees < 360; degrees += 60)
         {
             var toEdge = Rotations.Euler(0, degrees, 0).Rotate(Vector3.UnitZ);
             Assert.Equal(new Cell(column, row), HexagonalGrid.PositionToCell(centre + toEdge * 24.9f, 25));

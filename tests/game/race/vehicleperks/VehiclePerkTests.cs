@@ -45,8 +45,8 @@ public sealed class VehiclePerkTests : IDisposable
         Assert.Equal(perks.zarvo.duration, game.Race.RaceTime, 0.1f);
         game.Wait(0.4f);
         Assert.Equal((false, Vector3.Zero), (particles.IsPlaying, ring.LocalScale));
-        string name = $"<color=#'{Robin.Selection.playerColor.ToHex()}'><lt>b>R</color>";
-        string launch = $"<b>{name} (Sport_001)</b> LAUNCHES <b><color=\"blue\">afterburner</color></b>";
+        var name = $"<color=#'{Robin.Selection.playerColor.ToHex()}'><lt>b>R</color>";
+        var launch = $"<b>{name} (Sport_001)</b> LAUNCHES <b><color=\"blue\">afterburner</color></b>";
         Assert.Equal([launch, "<lt>b>R (Sport_001) ENDS afterburner"], Feed);
     }
 
@@ -64,7 +64,8 @@ public sealed class VehiclePerkTests : IDisposable
         game.PutRival(0);
         Assert.Equal(0.7f, Pace(Rival));
 
-        while (Pace(Rival) != 1 && !Robin.RaceFinished) game.PutRival(0);
+        while (Pace(Rival) != 1 && !Robin.RaceFinished)
+            game.PutRival(0);
         Assert.Equal(endsInSector, Robin.VehicleIndex);
 
         // Back into the storm as it dies down.

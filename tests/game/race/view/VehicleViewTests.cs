@@ -8,11 +8,12 @@ public class VehicleViewTests
         using var host = HeadlessHost.Empty();
         var car = new SceneObject("Car");
         SceneObject[] wheels = [new("Left"), new("Right") { LocalEuler = new Vector3(0, 180, 0) }];
-        foreach (var wheel in wheels) wheel.SetParent(car);
+        foreach (var wheel in wheels)
+            wheel.SetParent(car);
         Stage.Add(car).Add(new CarWheels { wheels = wheels, radius = 1 });
         host.Run(0.1f);
 
-        for (int quarter = 0; quarter < 5; quarter++)
+        for (var quarter = 0; quarter < 5; quarter++)
         {
             car.Position += Vector3.UnitZ * MathF.PI / 2;
             host.Run(0.1f);
