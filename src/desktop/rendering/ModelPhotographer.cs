@@ -8,8 +8,7 @@ namespace Kelvrano.Desktop;
 public sealed class ModelPhotographer(SceneRenderer renderer, string? cacheFolder)
 {
     /// <summary>Raise it when the light or the lens changes, so that kept pictures are taken again.</summary>
-    private const int StudioVersion = 2;
-    private const int Supersampling = 2;
+    private const int StudioVersion = 3;
 
     /// <summary>The camera's distance, in lengths of the model: far enough to flatter it, near enough for depth.</summary>
     private const float StandOff = 2.4f;
@@ -124,13 +123,12 @@ public sealed class ModelPhotographer(SceneRenderer renderer, string? cacheFolde
         if (models.Count == 0)
             throw new InvalidOperationException($"The model \"{sprite.Name}\" has nothing to photograph.");
         var format = Format((int)sprite.Size.X, (int)sprite.Size.Y);
-        var large = Format(format.Width * Supersampling, format.Height * Supersampling);
-        var pixels = renderer.DrawStill(models, Frame(sprite, models), new System.Drawing.Size(large.Width, large.Height));
+        var pixels = renderer.DrawStill(models, Frame(sprite, models), new System.Drawing.Size(format.Width, format.Height));
 
-        using var upsideDown = SKImage.FromPixelCopy(large, pixels);
+        using var upsideDown = SKImage.FromPixelCopy(format, pixels);
         using var surface = SKSurface.Create(format);
         surface.Canvas.Scale(1, -1, 0, format.Height / 2f);
-        surface.Canvas.DrawImage(upsideDown, format.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        surface.Canvas.DrawImage(upsideDown, 0, 0, SKSamplingOptions.Default);
         return sprite.Outline.A > 0 ? Outlined(surface, sprite.Outline) : surface.Snapshot();
     }
 

@@ -71,7 +71,7 @@ internal sealed class TimedSession : Component
         foreach (var wait in Tap("NavCollection"))
             yield return wait;
         var list = Workload.Collection;
-        while (list.Offset < list.Range)
+        while (list.Offset > 1)
         {
             WindowMouse.Wheel(list.Viewport.WorldArea.Center, notches: -1);
             yield return Wait.Seconds(NotchSeconds);

@@ -20,5 +20,5 @@ internal static class Workload
     }
 
     /// <summary>The list of the collection, which must be on show.</summary>
-    public static ScrollView Collection => Widgets.Matching("Owned").First().FindAbove<ScrollView>()!;
+    public static ScrollView Collection => Stage.Find<UIBlockInventory>()!.vehicleItemsScroll;
 }
