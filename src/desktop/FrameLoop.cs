@@ -10,10 +10,17 @@ internal sealed class FrameLoop(DesktopHost desktop, Runtime runtime, Action dra
     private long frameStart = Stopwatch.GetTimestamp();
     private long lastInput = Stopwatch.GetTimestamp();
 
-    public void Run()
+    /// <summary>Brings the first picture to the window.</summary>
+    public void Start()
     {
+        // Not drawn: for a returning player the first scene lasts one frame, and its pictures would be made for a flash.
+        runtime.Frame(0);
         Step();
         Log.Info($"{GameWindow.Title} {desktop.App.Version} is running.");
+    }
+
+    public void Run()
+    {
         while (!desktop.App.IsEnding)
         {
             var processorTimeBefore = Environment.CpuUsage.TotalTime;

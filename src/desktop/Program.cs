@@ -45,10 +45,12 @@ internal static class Program
         var library = Task.Run(GameContent.Library);
         _ = VectorPictures.WarmUp(Icons.All);
         using var desktop = new DesktopHost(folder);
-        _ = PrepareContent(withSound: desktop.Host.Audio is not null);
         using var renderer = new FrameRenderer(desktop.Window, folder.PathOf("pictures")) { PacesPhotographs = true };
         using var runtime = new Runtime(desktop.Host, library.Join());
-        new FrameLoop(desktop, runtime, renderer.Draw).Run();
+        var loop = new FrameLoop(desktop, runtime, renderer.Draw);
+        loop.Start();
+        _ = PrepareContent(withSound: desktop.Host.Audio is not null);
+        loop.Run();
         return desktop.App.WantsToRestart ? Ending.Restart : Ending.Quit;
     }
 

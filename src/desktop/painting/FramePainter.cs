@@ -7,6 +7,9 @@ public sealed class FramePainter(GRContext? gpu, IWorldPainter world) : IDisposa
 {
     private const float FaintestAlpha = 1 / 255f;
 
+    // The caches' budgets suit a window of this long side, in pixels. A larger one has larger stamps and gets more.
+    private const float BudgetedSide = 864;
+
     private readonly GraphicPainter graphics = new(gpu, world);
     private readonly SKRoundRect roundClip = new();
     private readonly List<Camera> cameras = [];
@@ -39,7 +42,7 @@ public sealed class FramePainter(GRContext? gpu, IWorldPainter world) : IDisposa
         while (nextCamera < cameras.Count)
             PaintCamera(cameras[nextCamera++], view, 1);
         canvas.RestoreToCount(saved);
-        graphics.EndFrame();
+        graphics.EndFrame(room: MathF.Max(1, Math.Max(view.Width, view.Height) / BudgetedSide));
     }
 
     public void Dispose()

@@ -51,10 +51,10 @@ internal sealed class GraphicPainter : IDisposable
             polygons.Draw(canvas, polygon, job);
     }
 
-    public void EndFrame()
+    public void EndFrame(float room)
     {
-        sprites.EndFrame();
-        labels.EndFrame();
+        sprites.EndFrame(room);
+        labels.EndFrame(room);
         frame++;
     }
 

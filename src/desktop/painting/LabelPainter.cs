@@ -32,7 +32,7 @@ internal sealed class LabelPainter(GRContext? gpu, SpriteStamps sprites, Stamper
         DrawSprites(canvas, label, job);
     }
 
-    public void EndFrame() => cache.EndFrame();
+    public void EndFrame(float room) => cache.EndFrame(room);
 
     public void Dispose()
     {

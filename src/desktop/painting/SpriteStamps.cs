@@ -40,10 +40,10 @@ internal sealed class SpriteStamps(GRContext? gpu, IWorldPainter world) : IDispo
     public Stamp Halo(Sprite sprite, SKSizeI pixels, float scale, int reach) =>
         Get(new Key(sprite, pixels, DetailScale(sprite, scale), reach));
 
-    public void EndFrame()
+    public void EndFrame(float room)
     {
-        cache.EndFrame();
-        photographs.EndFrame();
+        cache.EndFrame(room);
+        photographs.EndFrame(room);
     }
 
     public void Dispose()

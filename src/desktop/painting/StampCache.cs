@@ -12,6 +12,7 @@ internal sealed class StampCache<TKey>(GRContext? gpu, long budgetBytes) : IDisp
 
     private readonly Dictionary<TKey, Stamp> stamps = [];
     private int frame;
+    private float allowedBytes;
 
     public long Bytes { get; private set; }
     public int Count => stamps.Count;
@@ -39,8 +40,10 @@ internal sealed class StampCache<TKey>(GRContext? gpu, long budgetBytes) : IDisp
         return stamp;
     }
 
-    public void EndFrame()
+    /// <param name="room">How many times its budget the cache may hold.</param>
+    public void EndFrame(float room)
     {
+        allowedBytes = budgetBytes * room;
         if (IsOver(1))
             Trim();
         frame++;
@@ -54,7 +57,7 @@ internal sealed class StampCache<TKey>(GRContext? gpu, long budgetBytes) : IDisp
         Bytes = 0;
     }
 
-    private bool IsOver(float share) => Bytes > budgetBytes * share || stamps.Count > MostStamps * share;
+    private bool IsOver(float share) => Bytes > allowedBytes * share || stamps.Count > MostStamps * share;
 
     // What this frame shows always stays, or a very large window would bake everything again and again.
     private void Trim()
