@@ -12,6 +12,9 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
     // Skia gets room for the stamps in use and this much more, so that it frees the textures of those that were dropped.
     private const long SkiaSpareBytes = 8 << 20;
 
+    // What Skia keeps from baking (blurs, halved pictures) is seldom wanted twice, since the stamp is kept.
+    private const long SkiaBakingBytes = 1 << 20;
+
     private static readonly TimeSpan PhotographTimePerFrame = TimeSpan.FromMilliseconds(8);
 
     private readonly GameWindow window;
@@ -32,6 +35,7 @@ public sealed class FrameRenderer : IWorldPainter, IDisposable
         this.window = window;
         functions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw UnfitDriver();
         gpu = GRContext.CreateGl(functions) ?? throw UnfitDriver();
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaBakingBytes);
         Scene = new SceneRenderer(window.Gl);
         photographer = new ModelPhotographer(Scene, photographFolder);
         painter = new FramePainter(gpu, this);

@@ -5,7 +5,7 @@ namespace Kelvrano.Desktop;
 /// <summary>Draws labels: as one stamp while they stay the same, letter by letter while they keep changing.</summary>
 internal sealed class LabelPainter(GRContext? gpu, SpriteStamps sprites, Stamper stamper, Tints tints) : IDisposable
 {
-    private const long BudgetBytes = 8 << 20;
+    private const long BudgetBytes = 6 << 20;
     private const float PoseSteps = 4;
     private const float SpriteEms = 1.2f;
 

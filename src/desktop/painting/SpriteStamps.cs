@@ -5,8 +5,8 @@ namespace Kelvrano.Desktop;
 /// <summary>Turns sprites of every kind into stamps of the size at which they are drawn.</summary>
 internal sealed class SpriteStamps(GRContext? gpu, IWorldPainter world) : IDisposable
 {
-    private const long BudgetBytes = 20 << 20;
-    private const long PhotographBudgetBytes = 6 << 20;
+    private const long BudgetBytes = 16 << 20;
+    private const long PhotographBudgetBytes = 4 << 20;
     private const int GlowPixels = 192;
     private const int HaloCopies = 24;
 
