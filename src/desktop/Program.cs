@@ -50,7 +50,16 @@ internal static class Program
         var loop = new FrameLoop(desktop, runtime, renderer.Draw);
         loop.Start();
         _ = PrepareContent(withSound: desktop.Host.Audio is not null);
-        loop.Run();
+        try
+        {
+            loop.Run();
+        }
+        catch (Exception crash)
+        {
+            // While the log is still open: a player who started the game from an icon has no terminal.
+            Log.Exception(crash, "The game stopped");
+            throw;
+        }
         return desktop.App.WantsToRestart ? Ending.Restart : Ending.Quit;
     }
 
