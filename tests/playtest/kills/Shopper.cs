@@ -18,8 +18,9 @@ public static class Shopper
         game => game.Tap("OK").Back().Tap("NavHome").Tap("ChestSlot0").Tap("Unlock"),
         game => game.Tap("OpenNow").CollectRewards(),
         ClaimRoadReward,
-        game => game.Tap("NavEvents").Wait(1).RaceEvent(0, position: 0).Tap("Claim").CollectRewards(),
         _ => Restock(Savegame.Instance),
+        // Last, because the store shows the new deals only once a race has reloaded the menu.
+        game => game.Tap("NavEvents").Wait(1).RaceEvent(0, position: 0).Tap("Claim").CollectRewards(),
     ];
 
     public static int ErrandsPerRound => Errands.Length;

@@ -41,7 +41,11 @@ internal sealed class Guide
             .Sized(CardWidth, height).At(Anchor.Bottom, 0, above);
         return card.Carrying(new GuideCue
         {
-            guide = Character, portrait = portrait, pose = pose, height = above + height - Tucked, clip = Sounds.TutorialPop,
+            guide = Character,
+            portrait = portrait,
+            pose = pose,
+            height = above + height - Tucked,
+            clip = Sounds.TutorialPop,
         });
     }
 

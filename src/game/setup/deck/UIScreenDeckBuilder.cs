@@ -57,6 +57,8 @@ public sealed partial class UIScreenDeckBuilder : Nav.UIScreen<MatchConfig.GameM
     {
         if (!Config.level.IsBuildable(out var reason))
         {
+            // Forgotten, or the developer scene's shortcut would try to race it.
+            Config.level = new LevelData();
             Leave();
             PopupManager.Get<UIPopupAccept>().Show(("unbuildable_level_popup", "Track closed", reason, "OK", null));
             return;

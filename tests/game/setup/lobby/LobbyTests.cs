@@ -168,6 +168,7 @@ public sealed class LobbyTests : IDisposable
         game.WaitOnline("UIPopupAccept").Back();
 
         Assert.True(game.CanTap("JoinLocal"));
+        Assert.Empty(Blackboard.Instance.matchConfig.level.level);
     }
 
     [Fact]
