@@ -28,7 +28,7 @@ internal static class SmallTables
         return tables;
     }
 
-    private static Plate Picture() => new(Color.White);
+    private static VectorSprite Picture() => new("avatar", () => Stream.Null, Vector2.One);
 
     // Variant n is a straight of 10 + n.
     private static TilesLibrarySO.TileInfo[] Tiles(int variants) =>
