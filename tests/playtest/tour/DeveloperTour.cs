@@ -7,7 +7,7 @@ internal static class DeveloperTour
     {
         using var game = Play.AsDeveloper().Wait(1).Picture("home");
         game.Tap("Coins/Edit").Type("Coins/Number", "25000").Picture("editing-coins").Key(Key.Enter).Wait(3);
-        game.Tap("NavCollection").Wait(1).Picture("collection").Tap("NavHome").Tap("League").Wait(1.5f).Picture("road").Back();
+        game.Tap("NavCollection").Wait(1).Picture("collection").Tap("NavHome").Tap("League").Wait(1.5f).Picture("road").Back().Wait(0.3f);
 
         Log.Info("The tour has reached the log window.");
         Log.Warning("This is how a warning looks, when it is long enough to need a second line.");

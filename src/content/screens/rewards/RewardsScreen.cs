@@ -17,6 +17,7 @@ internal static class RewardsScreen
         menu.node3D.Holding(stage.World);
         return
         [
+            Backdrop(),
             Dusk(),
             Tappable(Box("RewardsTap"), screen.Pressed_OK, Sounds.Click),
             stage.Fit.screenRect = Box("ChestPlace").Sized(880, 700).At(Anchor.Bottom, 0, 220),

@@ -19,6 +19,8 @@ internal static partial class TrophyRoad
         road.scrollView = Scroller(Column(0, Lane(road), road.rewardsPivot, Counter(road)).Stretching());
         return
         [
+            // A backdrop of its own, since the road shrinks away over the home page.
+            Backdrop(),
             road.scrollView.Inset(0, HeaderHeight, 0, FooterHeight),
             road.centerTop = Finder(Icons.ChevronUp, road).Named("CenterTop").CenteredOn(Anchor.TopLeft, LaneX, -300).Object,
             road.centerBottom = Finder(Icons.ChevronDown, road).Named("CenterBottom")
